@@ -1,0 +1,3 @@
+namespace Aurolith;
+
+internal static class Placeholder;

@@ -1,0 +1,3 @@
+namespace Ketterlin;
+
+internal static class Placeholder;
