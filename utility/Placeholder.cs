@@ -1,3 +1,0 @@
-namespace Ketterlin;
-
-internal static class Placeholder;
