@@ -1,0 +1,20 @@
+namespace Engine;
+
+/// <summary>Resumes the running routines once per frame, in the order in which they were started.</summary>
+internal sealed class RoutineScheduler
+{
+    private readonly List<Routine> _routines = [];
+
+    public void Add(Routine routine) => _routines.Add(routine);
+
+    public void ResumeDue()
+    {
+        // By index, for a routine may start others.
+        for (int index = 0; index < _routines.Count; index++)
+        {
+            _routines[index].Poll();
+        }
+
+        _routines.RemoveAll(static routine => !routine.IsRunning);
+    }
+}
