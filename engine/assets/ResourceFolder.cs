@@ -25,7 +25,8 @@ public static class ResourceFolder
 
     /// <summary>The first match at exactly that path, or null. A template matches by a component of its root.</summary>
     public static T? Load<T>(string path)
-        where T : EngineObject => Matches(typeof(T), entry => entry.Equals(path, PathComparison)).Cast<T>().FirstOrDefault();
+        where T : EngineObject =>
+        Matches(typeof(T), entry => entry.Equals(path, PathComparison)).Cast<T>().FirstOrDefault();
 
     /// <summary>Every match at or below a path, in the order filed. The empty path is the whole folder.</summary>
     public static T[] LoadAll<T>(string path = "")
@@ -42,7 +43,9 @@ public static class ResourceFolder
             .OfType<EngineObject>();
 
     private static EngineObject? As(Type type, EngineObject asset) =>
-        type.IsInstanceOfType(asset) ? asset : (asset as SceneObject)?.GetComponents<Component>().FirstOrDefault(type.IsInstanceOfType);
+        type.IsInstanceOfType(asset)
+            ? asset
+            : (asset as SceneObject)?.GetComponents<Component>().FirstOrDefault(type.IsInstanceOfType);
 
     private sealed class State : IDisposable
     {

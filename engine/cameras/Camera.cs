@@ -45,17 +45,27 @@ public sealed partial class Camera : Behaviour
 
     public Matrix4x4 ProjectionMatrix =>
         IsOrthographic
-            ? Matrix4x4.Orthographic(-OrthographicSize * Aspect, OrthographicSize * Aspect, -OrthographicSize, OrthographicSize, NearPlane, FarPlane)
+            ? Matrix4x4.Orthographic(
+                -OrthographicSize * Aspect,
+                OrthographicSize * Aspect,
+                -OrthographicSize,
+                OrthographicSize,
+                NearPlane,
+                FarPlane
+            )
             : Matrix4x4.Perspective(FieldOfView, Aspect, NearPlane, FarPlane);
 
     public Vector3 WorldToViewportPoint(Vector3 point)
     {
         var local = Transform.InverseTransformDirection(point - Transform.Position);
         var size = ViewSizeAt(local.Z);
-        return size.Y == 0 ? new Vector3(0.5f, 0.5f, 0) : new Vector3(local.X / size.X + 0.5f, local.Y / size.Y + 0.5f, local.Z);
+        return size.Y == 0
+            ? new Vector3(0.5f, 0.5f, 0)
+            : new Vector3(local.X / size.X + 0.5f, local.Y / size.Y + 0.5f, local.Z);
     }
 
-    public Vector3 ViewportToWorldPoint(Vector3 point) => Transform.Position + Transform.TransformDirection(ViewportToLocal(point));
+    public Vector3 ViewportToWorldPoint(Vector3 point) =>
+        Transform.Position + Transform.TransformDirection(ViewportToLocal(point));
 
     public Vector3 WorldToScreenPoint(Vector3 point) =>
         Vector3.Scale(WorldToViewportPoint(point), new Vector3(Screen.Width, Screen.Height, 1));
@@ -67,11 +77,15 @@ public sealed partial class Camera : Behaviour
     public Ray ViewportPointToRay(Vector2 point)
     {
         var direction = IsOrthographic ? Vector3.Forward : ViewportToLocal(new Vector3(point.X, point.Y, 1));
-        return new Ray(ViewportToWorldPoint(new Vector3(point.X, point.Y, NearPlane)), Transform.TransformDirection(direction));
+        return new Ray(
+            ViewportToWorldPoint(new Vector3(point.X, point.Y, NearPlane)),
+            Transform.TransformDirection(direction)
+        );
     }
 
     /// <summary>The ray from the near plane through a screen position.</summary>
-    public Ray ScreenPointToRay(Vector2 point) => ViewportPointToRay(new Vector2(point.X / Screen.Width, point.Y / Screen.Height));
+    public Ray ScreenPointToRay(Vector2 point) =>
+        ViewportPointToRay(new Vector2(point.X / Screen.Width, point.Y / Screen.Height));
 
     protected override void OnEnable() => PerRun<State>.Value.Running.Add(this);
 

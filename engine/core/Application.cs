@@ -67,7 +67,11 @@ public static class Application
     {
         get =>
             Current.PersistentDataDirectory
-            ?? Path.Join(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), CompanyName, ProductName);
+            ?? Path.Join(
+                Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData),
+                CompanyName,
+                ProductName
+            );
         set => Current.PersistentDataDirectory = value;
     }
 

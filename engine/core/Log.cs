@@ -26,7 +26,10 @@ public static class Log
 
     /// <summary>Reports an exception that ended a hook or routine of <paramref name="component"/>.</summary>
     internal static void Failure(Component component, string activity, Exception exception) =>
-        Error($"{activity} of {component.GetType().Name} on {component.SceneObject.Path} failed: {exception}", component);
+        Error(
+            $"{activity} of {component.GetType().Name} on {component.SceneObject.Path} failed: {exception}",
+            component
+        );
 
     private static void Print(LogEntry entry)
     {

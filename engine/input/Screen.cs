@@ -31,7 +31,8 @@ public static class Screen
     private static State Current => PerRun<State>.Value;
 
     /// <summary>For hosts: reports the size of the surface, which is 1280 by 720 until then.</summary>
-    public static void Resize(int width, int height) => (Current.Width, Current.Height) = (Math.Max(width, 1), Math.Max(height, 1));
+    public static void Resize(int width, int height) =>
+        (Current.Width, Current.Height) = (Math.Max(width, 1), Math.Max(height, 1));
 
     private sealed class State
     {

@@ -28,7 +28,9 @@ public static class ScriptAssemblies
     /// <summary>Every assembly of the program that refers to the engine, by name.</summary>
     public static IReadOnlyList<Assembly> All { get; } = Find();
 
-    private static readonly ILookup<StartUpStage, MethodInfo> _startUpHooks = All.SelectMany(assembly => assembly.GetTypes())
+    private static readonly ILookup<StartUpStage, MethodInfo> _startUpHooks = All.SelectMany(assembly =>
+            assembly.GetTypes()
+        )
         .SelectMany(type => type.GetMethods(StaticMembers))
         .Where(method => method.IsDefined(typeof(StartUpAttribute), inherit: false))
         .ToLookup(method => method.GetCustomAttribute<StartUpAttribute>()!.Stage);
@@ -70,5 +72,6 @@ public static class ScriptAssemblies
         return [.. found.OrderBy(assembly => assembly.FullName, StringComparer.Ordinal)];
     }
 
-    private static bool IsOutsideFramework(AssemblyName name) => !name.FullName.StartsWith("System", StringComparison.Ordinal);
+    private static bool IsOutsideFramework(AssemblyName name) =>
+        !name.FullName.StartsWith("System", StringComparison.Ordinal);
 }

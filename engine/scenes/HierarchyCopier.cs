@@ -63,7 +63,11 @@ internal sealed class HierarchyCopier
     /// <summary>The type and its bases, as far as they are not the framework's.</summary>
     private static IEnumerable<Type> ScriptTypes(Type type)
     {
-        for (var level = type; level is not null && level.Namespace?.StartsWith("System", StringComparison.Ordinal) != true; level = level.BaseType)
+        for (
+            var level = type;
+            level is not null && level.Namespace?.StartsWith("System", StringComparison.Ordinal) != true;
+            level = level.BaseType
+        )
         {
             yield return level;
         }
@@ -83,7 +87,14 @@ internal sealed class HierarchyCopier
     private static FieldInfo[] FindFields(Type type) =>
         type.IsAssignableTo(typeof(Component))
             ? [.. ScriptTypes(type).SelectMany(level => level.GetFields(OwnFields)).Where(IsSerialised)]
-            : [.. ScriptTypes(type).Prepend(type).Distinct().SelectMany(level => level.GetFields(OwnFields)).Where(field => !field.FieldType.IsPrimitive)];
+            :
+            [
+                .. ScriptTypes(type)
+                    .Prepend(type)
+                    .Distinct()
+                    .SelectMany(level => level.GetFields(OwnFields))
+                    .Where(field => !field.FieldType.IsPrimitive),
+            ];
 
     private static bool IsSerialised(FieldInfo field) => field.IsPublic || field.IsDefined(typeof(SerialisedAttribute));
 
@@ -142,7 +153,10 @@ internal sealed class HierarchyCopier
             ValueType => value.GetType().IsPrimitive ? value : CopyFields(value, ShallowCopy(value)),
             Delegate handlers => Delegate.Combine([.. handlers.GetInvocationList().Select(Retarget)]),
             Array array => CopyElements(array, (Array)array.Clone()),
-            IList list when IsList(list.GetType()) => CopyElements(list, (IList)Activator.CreateInstance(list.GetType(), list)!),
+            IList list when IsList(list.GetType()) => CopyElements(
+                list,
+                (IList)Activator.CreateInstance(list.GetType(), list)!
+            ),
             _ when IsOwnedByItsHolder(value.GetType()) => CopyFields(value, _copies[value] = ShallowCopy(value)),
             _ => value,
         };

@@ -22,7 +22,9 @@ public static class Layers
     public static int IndexOf(string name) => string.IsNullOrEmpty(name) ? -1 : Array.IndexOf(Names, name);
 
     internal static int Checked(int layer) =>
-        layer is >= 0 and < Count ? layer : throw new ArgumentOutOfRangeException(nameof(layer), layer, "Layers run from 0 to 31.");
+        layer is >= 0 and < Count
+            ? layer
+            : throw new ArgumentOutOfRangeException(nameof(layer), layer, "Layers run from 0 to 31.");
 
     private sealed class State
     {

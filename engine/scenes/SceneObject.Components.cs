@@ -116,7 +116,8 @@ public sealed partial class SceneObject
 
     /// <summary>Every match on this object and its ancestors, nearest first.</summary>
     public T[] GetComponentsInParent<T>()
-        where T : class => [.. _components.OfType<T>(), .. Transform.Parent?.SceneObject.GetComponentsInParent<T>() ?? []];
+        where T : class =>
+        [.. _components.OfType<T>(), .. Transform.Parent?.SceneObject.GetComponentsInParent<T>() ?? []];
 
     internal void Remove(Component component) => _components.Remove(component);
 }

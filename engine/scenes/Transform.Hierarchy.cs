@@ -71,7 +71,9 @@ public partial class Transform
 
         if (parent?.IsWithin(this) == true)
         {
-            throw new InvalidOperationException($"Cannot put {SceneObject.Path} under itself: {parent.SceneObject.Path}");
+            throw new InvalidOperationException(
+                $"Cannot put {SceneObject.Path} under itself: {parent.SceneObject.Path}"
+            );
         }
 
         var (position, rotation, scale) = (Position, Rotation, LossyScale);

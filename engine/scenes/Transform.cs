@@ -113,7 +113,8 @@ public partial class Transform : Component
     }
 
     /// <summary>Turns about the transform's own axes, by Euler angles in degrees.</summary>
-    public void Rotate(Vector3 eulerAngles) => LocalRotation = (LocalRotation * Quaternion.FromEuler(eulerAngles)).Normalised;
+    public void Rotate(Vector3 eulerAngles) =>
+        LocalRotation = (LocalRotation * Quaternion.FromEuler(eulerAngles)).Normalised;
 
     /// <summary>Turns the forward axis towards a world point, keeping upright.</summary>
     public void LookAt(Vector3 point) => Rotation = Quaternion.LookRotation(point - Position);
