@@ -1,4 +1,19 @@
 namespace Engine;
 
 /// <summary>Design data that belongs to no scene. Every copy of an object that refers to it shares it.</summary>
-public abstract class DataAsset : EngineObject;
+public abstract class DataAsset : EngineObject
+{
+    public override void DestroyNow()
+    {
+        if (!IsDestroyed)
+        {
+            base.DestroyNow();
+            OnDestroy();
+        }
+    }
+
+    /// <summary>When the asset comes into use by being filed in the <see cref="ResourceFolder"/>.</summary>
+    protected internal virtual void OnEnable() { }
+
+    protected virtual void OnDestroy() { }
+}

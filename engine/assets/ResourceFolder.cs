@@ -20,6 +20,7 @@ public static class ResourceFolder
         }
 
         Entries.Add((path, asset));
+        (asset as DataAsset)?.OnEnable();
         return asset;
     }
 

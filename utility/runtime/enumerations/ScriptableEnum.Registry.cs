@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Ketterlin;
 
 public abstract partial class ScriptableEnum
@@ -63,6 +65,7 @@ public abstract partial class ScriptableEnum
     }
 
     [StartUp(StartUpStage.Earliest)]
+    [SuppressMessage("CodeQuality", "IDE0051", Justification = "The engine calls start-up hooks.")]
     private static void Init() => MarkAssetsForReload();
 
     private static List<ScriptableEnum> RegisterType(Type type)

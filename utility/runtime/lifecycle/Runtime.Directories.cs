@@ -39,7 +39,11 @@ public static partial class Runtime
     public static string GetLinuxLogDirectory(bool includeCompanyName) =>
         AppendProductPath("/var/log", includeCompanyName);
 
-    private static string CreateUserDirectory(string? subdirectory, Func<bool, string> onLinux, bool includeCompanyName) =>
+    private static string CreateUserDirectory(
+        string? subdirectory,
+        Func<bool, string> onLinux,
+        bool includeCompanyName
+    ) =>
         Create(
             IsWindows ? GetWindowsPath(subdirectory, includeCompanyName)
             : IsOSX ? GetOSXApplicationSupportPath(subdirectory, includeCompanyName)

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Ketterlin;
 
 /// <summary>
@@ -80,12 +82,14 @@ public static partial class Runtime
     public static bool IsShuttingDown => IsPlaying && _isShuttingDown;
 
     /// <summary>In the editor: no other scene has become active since play began.</summary>
-    public static bool StartedInThisSceneFromEditor => CheckInitialized() && IsEditor && _startingScene == Scenes.Active;
+    public static bool StartedInThisSceneFromEditor =>
+        CheckInitialized() && IsEditor && _startingScene == Scenes.Active;
 
     /// <summary>False only in the editor outside play.</summary>
     internal static bool IsGameRunning => !IsEditor || IsPlaying;
 
     [StartUp(StartUpStage.Earliest)]
+    [SuppressMessage("CodeQuality", "IDE0051", Justification = "The engine calls start-up hooks.")]
     private static void Register()
     {
         _isShuttingDown = false;

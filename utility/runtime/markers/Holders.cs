@@ -8,7 +8,8 @@ public abstract class OptionalSettings
 {
     public bool Enabled;
 
-    public static implicit operator bool([NotNullWhen(true)] OptionalSettings? settings) => settings is { Enabled: true };
+    public static implicit operator bool([NotNullWhen(true)] OptionalSettings? settings) =>
+        settings is { Enabled: true };
 }
 
 /// <summary>A date and time that design data holds in its 64-bit form.</summary>

@@ -34,7 +34,10 @@ public static partial class MiscExtensions
         BindingFlags flags,
         bool stopAtEngineBase = true
     ) =>
-        [.. GetLevels(type, stopAtEngineBase).SelectMany(level => level.GetProperties(flags | BindingFlags.DeclaredOnly))];
+        [
+            .. GetLevels(type, stopAtEngineBase)
+                .SelectMany(level => level.GetProperties(flags | BindingFlags.DeclaredOnly)),
+        ];
 
     public static T? GetAttribute<T>(this FieldInfo field, bool inherit = false)
         where T : Attribute => field.GetCustomAttributes<T>(inherit).FirstOrDefault();
@@ -64,13 +67,7 @@ public static partial class MiscExtensions
         this Type type,
         bool includeAbstractType = false,
         bool includeGenericTypes = false
-    ) =>
-        GetSubtypes(
-            type,
-            ScriptAssemblies.All,
-            includeAbstractType,
-            includeGenericTypes
-        );
+    ) => GetSubtypes(type, ScriptAssemblies.All, includeAbstractType, includeGenericTypes);
 
     /// <summary>Searches this library only.</summary>
     public static Type[] GetAllSubtypesInCurrentAssembly(

@@ -23,7 +23,8 @@ public static partial class MiscExtensions
     /// <param name="bitPosition">Taken modulo 32.</param>
     public static bool IsBitSet(this int value, int bitPosition) => (value & (1 << bitPosition)) != 0;
 
-    public static bool AreBytesTheSame(this byte[] bytes, byte[] otherBytes) => bytes.AsSpan().SequenceEqual(otherBytes);
+    public static bool AreBytesTheSame(this byte[] bytes, byte[] otherBytes) =>
+        bytes.AsSpan().SequenceEqual(otherBytes);
 
     public static bool ContainsCaseInsensitive(this string s, string substring) =>
         s.Contains(substring, StringComparison.OrdinalIgnoreCase);

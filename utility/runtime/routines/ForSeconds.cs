@@ -33,14 +33,24 @@ public sealed class ForSecondsWhile : ForSeconds
 /// <inheritdoc cref="ForTimeWaitInstruction"/>
 public sealed class ForSecondsPausableWhile : ForSeconds
 {
-    public ForSecondsPausableWhile(float duration, Action<float>? action, Func<bool> pauseCondition, Func<bool> continueCondition)
+    public ForSecondsPausableWhile(
+        float duration,
+        Action<float>? action,
+        Func<bool> pauseCondition,
+        Func<bool> continueCondition
+    )
         : base(duration, action)
     {
         _pauseCondition = pauseCondition;
         _continueCondition = continueCondition;
     }
 
-    public ForSecondsPausableWhile(float duration, Action? action, Func<bool> pauseCondition, Func<bool> continueCondition)
+    public ForSecondsPausableWhile(
+        float duration,
+        Action? action,
+        Func<bool> pauseCondition,
+        Func<bool> continueCondition
+    )
         : base(duration, action)
     {
         _pauseCondition = pauseCondition;

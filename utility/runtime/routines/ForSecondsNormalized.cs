@@ -28,7 +28,12 @@ public sealed class ForSecondsNormalizedWhile : ForSecondsNormalized
 /// <inheritdoc cref="ForTimeWaitInstruction"/>
 public sealed class ForSecondsNormalizedPausableWhile : ForSecondsNormalized
 {
-    public ForSecondsNormalizedPausableWhile(float duration, Action<float>? action, Func<bool> pauseCondition, Func<bool> continueCondition)
+    public ForSecondsNormalizedPausableWhile(
+        float duration,
+        Action<float>? action,
+        Func<bool> pauseCondition,
+        Func<bool> continueCondition
+    )
         : base(duration, action)
     {
         _pauseCondition = pauseCondition;

@@ -33,7 +33,12 @@ public sealed class ForSecondsNormalizedRealTimeWhile : ForSecondsNormalizedReal
 /// <inheritdoc cref="ForTimeWaitInstruction"/>
 public sealed class ForSecondsNormalizedPausableRealTimeWhile : ForSecondsNormalizedRealTime
 {
-    public ForSecondsNormalizedPausableRealTimeWhile(float duration, Action<float>? action, Func<bool> pauseCondition, Func<bool> continueCondition)
+    public ForSecondsNormalizedPausableRealTimeWhile(
+        float duration,
+        Action<float>? action,
+        Func<bool> pauseCondition,
+        Func<bool> continueCondition
+    )
         : base(duration, action)
     {
         _pauseCondition = pauseCondition;

@@ -41,14 +41,24 @@ public sealed class ForSecondsRealTimeWhile : ForSecondsRealTime
 /// <inheritdoc cref="ForTimeWaitInstruction"/>
 public sealed class ForSecondsPausableRealTimeWhile : ForSecondsRealTime
 {
-    public ForSecondsPausableRealTimeWhile(float duration, Action<float>? action, Func<bool> pauseCondition, Func<bool> continueCondition)
+    public ForSecondsPausableRealTimeWhile(
+        float duration,
+        Action<float>? action,
+        Func<bool> pauseCondition,
+        Func<bool> continueCondition
+    )
         : base(duration, action)
     {
         _pauseCondition = pauseCondition;
         _continueCondition = continueCondition;
     }
 
-    public ForSecondsPausableRealTimeWhile(float duration, Action? action, Func<bool> pauseCondition, Func<bool> continueCondition)
+    public ForSecondsPausableRealTimeWhile(
+        float duration,
+        Action? action,
+        Func<bool> pauseCondition,
+        Func<bool> continueCondition
+    )
         : base(duration, action)
     {
         _pauseCondition = pauseCondition;

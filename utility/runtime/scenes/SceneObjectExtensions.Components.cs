@@ -23,7 +23,10 @@ public static partial class SceneObjectExtensions
     /// <inheritdoc cref="GetComponentInChildrenOnly"/>
     public static T[] GetComponentsInChildrenOnly<T>(this SceneObject sceneObject, bool includeInactive = false)
         where T : class =>
-        [.. ChildrenOf(sceneObject, includeInactive).SelectMany(child => child.GetComponentsInChildren<T>(includeInactive))];
+        [
+            .. ChildrenOf(sceneObject, includeInactive)
+                .SelectMany(child => child.GetComponentsInChildren<T>(includeInactive)),
+        ];
 
     public static T? GetComponentInImmediateChildren<T>(this SceneObject sceneObject, bool includeInactive = false)
         where T : class =>
@@ -44,7 +47,8 @@ public static partial class SceneObjectExtensions
 
     private static IEnumerable<SceneObject> ChildrenOf(SceneObject sceneObject, bool includeInactive) =>
         sceneObject
-            .Transform.GetChildren().Select(child => child.SceneObject)
+            .Transform.GetChildren()
+            .Select(child => child.SceneObject)
             .Where(child => includeInactive || child.IsActiveInHierarchy);
 
     private static SceneObject? ParentOf(SceneObject sceneObject, bool includeInactive) =>

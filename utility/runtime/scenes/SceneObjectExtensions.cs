@@ -9,8 +9,11 @@ public static partial class SceneObjectExtensions
             child => child.SceneObject
         );
 
-    public static SceneObject[] GetChildObjectsOnLayer(this SceneObject sceneObject, int layer, bool includeSelf = false) =>
-        Array.FindAll(sceneObject.GetChildObjects(includeSelf), child => child.Layer == layer);
+    public static SceneObject[] GetChildObjectsOnLayer(
+        this SceneObject sceneObject,
+        int layer,
+        bool includeSelf = false
+    ) => Array.FindAll(sceneObject.GetChildObjects(includeSelf), child => child.Layer == layer);
 
     public static SceneObject[] GetChildObjectsOnLayers(
         this SceneObject sceneObject,

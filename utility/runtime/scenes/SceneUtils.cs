@@ -18,7 +18,8 @@ public static class SceneUtils
     public static SceneObject[] FindSceneObjectsWithType(Type type, bool includeInactive) =>
         [
             .. Scenes
-                .All.Where(scene => scene.IsLoaded).SelectMany(scene => scene.Roots)
+                .All.Where(scene => scene.IsLoaded)
+                .SelectMany(scene => scene.Roots)
                 .Where(root => includeInactive || root.IsActiveInHierarchy)
                 .SelectMany(root => root.GetComponentsInChildren<Component>(includeInactive))
                 .Where(type.IsInstanceOfType)

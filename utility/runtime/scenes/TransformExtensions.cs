@@ -16,14 +16,6 @@ public static class TransformExtensions
     public static Transform? GetFirstUniformlyScaledParent(this Transform transform, float tolerance = float.Epsilon) =>
         transform.IsUniformlyScaled(tolerance) ? transform : transform.Parent?.GetFirstUniformlyScaledParent(tolerance);
 
-    /// <summary>Sets the world position, the world rotation and the local scale.</summary>
-    public static void SetTRS(this Transform transform, Matrix4x4 matrix)
-    {
-        transform.Position = matrix.GetTranslation();
-        transform.Rotation = matrix.GetRotation();
-        transform.LocalScale = matrix.GetScale();
-    }
-
     /// <param name="dontChangeChildren">
     /// The children keep their world rotations. They keep their positions too unless the rotation changes, which swings
     /// them about the new position.
@@ -138,5 +130,8 @@ public static class TransformExtensions
         transform.Name == name
             ? transform
             : transform.GetChildren().FirstOrDefault(child => child.Name == name)
-                ?? transform.GetChildren().Select(child => child.FindInChildren(name)).FirstOrDefault(hit => hit is not null);
+                ?? transform
+                    .GetChildren()
+                    .Select(child => child.FindInChildren(name))
+                    .FirstOrDefault(hit => hit is not null);
 }

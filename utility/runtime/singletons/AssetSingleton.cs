@@ -31,7 +31,9 @@ public abstract class AssetSingleton<T> : DataAsset
             ?? ResourceFolder.LoadAll<T>().FirstOrDefault();
         if (asset is null)
         {
-            Log.Error($"Could not load AssetSingleton: {typeof(T).FullName} - Make sure it exists in a resource folder.");
+            Log.Error(
+                $"Could not load AssetSingleton: {typeof(T).FullName} - Make sure it exists in a resource folder."
+            );
         }
 
         return asset;

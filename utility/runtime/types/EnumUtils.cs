@@ -30,5 +30,6 @@ public static class EnumUtils
     }
 
     [StartUp(StartUpStage.Earliest)]
+    [SuppressMessage("CodeQuality", "IDE0051", Justification = "The engine calls start-up hooks.")]
     private static void Init() => _enumLengths = null;
 }
