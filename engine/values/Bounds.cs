@@ -3,6 +3,8 @@ namespace Engine;
 /// <summary>An axis-aligned box, including its surface.</summary>
 public record struct Bounds
 {
+    public const int CornerCount = 8;
+
     public Vector3 Centre;
 
     /// <summary>Half the size.</summary>
@@ -20,6 +22,10 @@ public record struct Bounds
     public readonly Vector3 Max => Centre + Extents;
 
     public static Bounds FromMinMax(Vector3 min, Vector3 max) => new((min + max) / 2, max - min);
+
+    /// <param name="index">0 to 7: its bits, from the lowest, choose the greater X, Y and Z.</param>
+    public readonly Vector3 GetCorner(int index) =>
+        Centre + Vector3.Scale(Extents, new Vector3(index & 1, (index >> 1) & 1, (index >> 2) & 1) * 2 - Vector3.One);
 
     public void Encapsulate(Vector3 point) => this = FromMinMax(Vector3.Min(Min, point), Vector3.Max(Max, point));
 

@@ -3,7 +3,7 @@ using System.Collections;
 namespace Ketterlin;
 
 /// <summary>A list that stays in ascending order. Equal elements do not keep the order in which they came.</summary>
-public class SortedList<T> : ICollection<T>
+public class SortedList<T> : ICollection<T>, IReadOnlyList<T>
 {
     private readonly List<T> _elements = [];
     private readonly IComparer<T>? _comparer;
