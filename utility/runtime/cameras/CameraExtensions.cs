@@ -36,5 +36,6 @@ public static class CameraExtensions
     }
 
     /// <summary>The width and height that an orthographic camera shows, in world units.</summary>
-    public static Vector2 WorldspaceDimensions(this Camera camera) => new Vector2(camera.Aspect, 1) * (2 * camera.OrthographicSize);
+    public static Vector2 WorldspaceDimensions(this Camera camera) =>
+        new Vector2(camera.Aspect, 1) * (2 * camera.OrthographicSize);
 }

@@ -22,12 +22,21 @@ public readonly struct Frustum
 
     /// <param name="fieldOfView">Vertical, in degrees.</param>
     /// <param name="aspectRatio">Width over height.</param>
-    public Frustum(Vector3 position, Quaternion rotation, float nearClipDistance, float farClipDistance, float fieldOfView, float aspectRatio)
+    public Frustum(
+        Vector3 position,
+        Quaternion rotation,
+        float nearClipDistance,
+        float farClipDistance,
+        float fieldOfView,
+        float aspectRatio
+    )
     {
-        var (forward, right, up) = (rotation.GetForwardVector(), rotation.GetRightVector(), rotation.GetUpVector());
+        var (forward, right, up) = (rotation * Vector3.Forward, rotation * Vector3.Right, rotation * Vector3.Up);
         var slope = MathF.Tan(fieldOfView * Scalar.DegToRad * 0.5f);
         (_farTopLeftCorner, _farTopRightCorner, _farBottomLeftCorner, _farBottomRightCorner) = FaceAt(farClipDistance);
-        (_nearTopLeftCorner, _nearTopRightCorner, _nearBottomLeftCorner, _nearBottomRightCorner) = FaceAt(nearClipDistance);
+        (_nearTopLeftCorner, _nearTopRightCorner, _nearBottomLeftCorner, _nearBottomRightCorner) = FaceAt(
+            nearClipDistance
+        );
 
         _farPlane = new Plane(_farTopLeftCorner, _farTopRightCorner, _farBottomRightCorner);
         _nearPlane = new Plane(_nearBottomRightCorner, _nearTopRightCorner, _nearTopLeftCorner);
@@ -48,7 +57,14 @@ public readonly struct Frustum
 
     /// <summary>An orthographic camera too gets a perspective frustum, from its field of view.</summary>
     public Frustum(Camera camera)
-        : this(camera.Transform.Position, camera.Transform.Rotation, camera.NearPlane, camera.FarPlane, camera.FieldOfView, camera.Aspect) { }
+        : this(
+            camera.Transform.Position,
+            camera.Transform.Rotation,
+            camera.NearPlane,
+            camera.FarPlane,
+            camera.FieldOfView,
+            camera.Aspect
+        ) { }
 
     public Plane FarPlane => _farPlane;
     public Plane NearPlane => _nearPlane;
@@ -74,7 +90,9 @@ public readonly struct Frustum
     /// <param name="tolerance">How far every face moves outwards; negative moves it inwards.</param>
     public bool ContainsPoint(Vector3 point, float tolerance = 0)
     {
-        foreach (var plane in (ReadOnlySpan<Plane>)[_leftPlane, _rightPlane, _topPlane, _bottomPlane, _nearPlane, _farPlane])
+        foreach (
+            var plane in (ReadOnlySpan<Plane>)[_leftPlane, _rightPlane, _topPlane, _bottomPlane, _nearPlane, _farPlane]
+        )
         {
             if (plane.SignedDistance(point) + tolerance < 0)
             {
@@ -109,25 +127,6 @@ public readonly struct Frustum
         );
 
         float Nearer(Plane a, Plane b) => Math.Min(a.SignedDistance(point), b.SignedDistance(point));
-    }
-
-    /// <summary>
-    /// Whether all four corner rays, which run on past the far face, meet the plane. If one misses, every point is zero.
-    /// </summary>
-    public bool IntersectsPlane(Plane plane, out Vector3 bottomLeftIntersection, out Vector3 topLeftIntersection, out Vector3 bottomRightIntersection, out Vector3 topRightIntersection)
-    {
-        if (
-            plane.Raycast(BottomLeftRay, out bottomLeftIntersection)
-            && plane.Raycast(TopLeftRay, out topLeftIntersection)
-            && plane.Raycast(BottomRightRay, out bottomRightIntersection)
-            && plane.Raycast(TopRightRay, out topRightIntersection)
-        )
-        {
-            return true;
-        }
-
-        bottomLeftIntersection = topLeftIntersection = bottomRightIntersection = topRightIntersection = Vector3.Zero;
-        return false;
     }
 
     private static Ray Edge(Vector3 near, Vector3 far) => new(near, far - near);

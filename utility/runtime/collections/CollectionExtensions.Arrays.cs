@@ -26,18 +26,24 @@ public static partial class CollectionExtensions
 
     public static T[] SubArray<T>(this T[] array, int startIndex) => array[startIndex..];
 
-    public static T[] SubArray<T>(this T[] array, int startIndex, int length) => array[startIndex..(startIndex + length)];
+    public static T[] SubArray<T>(this T[] array, int startIndex, int length) =>
+        array[startIndex..(startIndex + length)];
 
-    public static TResult[] SelectArray<T, TResult>(this IEnumerable<T> source, Func<T, TResult> selector) => [.. source.Select(selector)];
+    public static TResult[] SelectArray<T, TResult>(this IEnumerable<T> source, Func<T, TResult> selector) =>
+        [.. source.Select(selector)];
 
-    public static TResult[] SelectArray<T, TResult>(this IEnumerable<T> source, Func<T, int, TResult> selector) => [.. source.Select(selector)];
+    public static TResult[] SelectArray<T, TResult>(this IEnumerable<T> source, Func<T, int, TResult> selector) =>
+        [.. source.Select(selector)];
 
-    public static List<TResult> SelectList<T, TResult>(this IEnumerable<T> source, Func<T, TResult> selector) => [.. source.Select(selector)];
+    public static List<TResult> SelectList<T, TResult>(this IEnumerable<T> source, Func<T, TResult> selector) =>
+        [.. source.Select(selector)];
 
-    public static List<TResult> SelectList<T, TResult>(this IEnumerable<T> source, Func<T, int, TResult> selector) => [.. source.Select(selector)];
+    public static List<TResult> SelectList<T, TResult>(this IEnumerable<T> source, Func<T, int, TResult> selector) =>
+        [.. source.Select(selector)];
 
     [return: NotNullIfNotNull(nameof(array))]
-    public static ReadOnlyCollection<T>? AsReadOnly<T>(this T[]? array) => array is null ? null : Array.AsReadOnly(array);
+    public static ReadOnlyCollection<T>? AsReadOnly<T>(this T[]? array) =>
+        array is null ? null : Array.AsReadOnly(array);
 
     /// <summary>Lazy: every enumeration clones the elements anew.</summary>
     public static IEnumerable<T> Clone<T>(this IEnumerable<T> source)
@@ -46,5 +52,6 @@ public static partial class CollectionExtensions
     public static object?[] GetCollectionElements(this ICollection collection) => [.. collection];
 
     /// <summary>Overwrites the array with the bytes, from <paramref name="startIndex"/> on.</summary>
-    public static void SetBytes(this byte[] byteArray, int startIndex, byte[] bytes) => bytes.CopyTo(byteArray, startIndex);
+    public static void SetBytes(this byte[] byteArray, int startIndex, byte[] bytes) =>
+        bytes.CopyTo(byteArray, startIndex);
 }

@@ -14,22 +14,32 @@ public static partial class CollectionExtensions
         }
     }
 
-    public static TKey[] GetKeys<TKey, TValue>(this IDictionary<TKey, TValue> dictionary) => dictionary.SelectArray(pair => pair.Key);
+    public static TKey[] GetKeys<TKey, TValue>(this IDictionary<TKey, TValue> dictionary) =>
+        dictionary.SelectArray(pair => pair.Key);
 
-    public static TValue[] GetValues<TKey, TValue>(this IDictionary<TKey, TValue> dictionary) => dictionary.SelectArray(pair => pair.Value);
+    public static TValue[] GetValues<TKey, TValue>(this IDictionary<TKey, TValue> dictionary) =>
+        dictionary.SelectArray(pair => pair.Value);
 
     /// <param name="index">A position in enumeration order, reached in linear time.</param>
-    public static TKey GetKeyAt<TKey, TValue>(this IDictionary<TKey, TValue> dictionary, int index) => GetPairAt(dictionary, index, "key").Key;
+    public static TKey GetKeyAt<TKey, TValue>(this IDictionary<TKey, TValue> dictionary, int index) =>
+        GetPairAt(dictionary, index, "key").Key;
 
     /// <inheritdoc cref="GetKeyAt"/>
-    public static TValue GetValueAt<TKey, TValue>(this IDictionary<TKey, TValue> dictionary, int index) => GetPairAt(dictionary, index, "value").Value;
+    public static TValue GetValueAt<TKey, TValue>(this IDictionary<TKey, TValue> dictionary, int index) =>
+        GetPairAt(dictionary, index, "value").Value;
 
     public static TValue? GetValueOrNull<TKey, TValue>(this IDictionary<TKey, TValue> dictionary, TKey key) =>
         dictionary.TryGetValue(key, out var value) ? value : default;
 
     [SuppressMessage("Usage", "CA2201", Justification = "Callers know this failure by its message, not by a type.")]
-    private static KeyValuePair<TKey, TValue> GetPairAt<TKey, TValue>(IDictionary<TKey, TValue> dictionary, int index, string wanted) =>
+    private static KeyValuePair<TKey, TValue> GetPairAt<TKey, TValue>(
+        IDictionary<TKey, TValue> dictionary,
+        int index,
+        string wanted
+    ) =>
         index >= 0 && index < dictionary.Count
             ? dictionary.ElementAt(index)
-            : throw new Exception(FormattableString.Invariant($"Dictionary does not contain a {wanted} at index {index}"));
+            : throw new Exception(
+                FormattableString.Invariant($"Dictionary does not contain a {wanted} at index {index}")
+            );
 }

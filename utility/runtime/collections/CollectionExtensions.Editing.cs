@@ -11,7 +11,8 @@ public static partial class CollectionExtensions
     }
 
     /// <returns>The same list.</returns>
-    public static List<T> AddIfNotNull<T>(this List<T> list, T? element) => element is null ? list : list.WithAddedElement(element);
+    public static List<T> AddIfNotNull<T>(this List<T> list, T? element) =>
+        element is null ? list : list.WithAddedElement(element);
 
     /// <returns>The same list.</returns>
     public static List<T> WithAddedElement<T>(this List<T> list, T element)
@@ -20,7 +21,8 @@ public static partial class CollectionExtensions
         return list;
     }
 
-    public static void AddRange<T>(this ICollection<T> collection, IReadOnlyList<T> range) => collection.AddRange(range, 0, range.Count);
+    public static void AddRange<T>(this ICollection<T> collection, IReadOnlyList<T> range) =>
+        collection.AddRange(range, 0, range.Count);
 
     public static void AddRange<T>(this ICollection<T> collection, IReadOnlyList<T> range, int startIndex, int count)
     {
@@ -67,7 +69,8 @@ public static partial class CollectionExtensions
     }
 
     /// <inheritdoc cref="Move{T}(List{T}, int, int)"/>
-    public static void Move<T>(this List<T> list, T element, int newIndex) => list.Move(oldIndex: list.IndexOf(element), newIndex);
+    public static void Move<T>(this List<T> list, T element, int newIndex) =>
+        list.Move(oldIndex: list.IndexOf(element), newIndex);
 
     /// <param name="extend">Whether the copies follow the present elements rather than replace them.</param>
     public static void Fill<T>(this IList<T> list, T value, int count, bool extend)
@@ -133,7 +136,8 @@ public static partial class CollectionExtensions
     public static List<T> RemoveDuplicates<T>(this IReadOnlyList<T> list) => CopyWhere(list, new HashSet<T>().Add);
 
     /// <summary>A new list without the nulls. A destroyed engine object is not null, and stays.</summary>
-    public static List<T> RemoveNullValues<T>(this IReadOnlyList<T?> list) => CopyWhere(list, element => element is not null)!;
+    public static List<T> RemoveNullValues<T>(this IReadOnlyList<T?> list) =>
+        CopyWhere(list, element => element is not null)!;
 
     private static List<T> CopyWhere<T>(IReadOnlyList<T> list, Func<T, bool> passes)
     {

@@ -17,14 +17,20 @@ public static partial class CollectionExtensions
         collection.Any(own => elements.Any(other => AreEqual(other, own)));
 
     /// <summary>In any order, the lists must be equally long but need not hold an element equally often.</summary>
-    public static bool ContainsSameElements<T>(this IReadOnlyList<T> list, IReadOnlyList<T> otherList, bool mustBeSameOrder) =>
-        list.Count == otherList.Count && (mustBeSameOrder ? list.SequenceEqual(otherList) : list.All(otherList.Contains));
+    public static bool ContainsSameElements<T>(
+        this IReadOnlyList<T> list,
+        IReadOnlyList<T> otherList,
+        bool mustBeSameOrder
+    ) =>
+        list.Count == otherList.Count
+        && (mustBeSameOrder ? list.SequenceEqual(otherList) : list.All(otherList.Contains));
 
     public static bool ElementsAreEqual<T>(this IReadOnlyList<T> listA, IReadOnlyList<T>? listB) =>
         listB is not null && listA.ContainsSameElements(listB, mustBeSameOrder: true);
 
     /// <summary>The first position of the element, or -1. Null is never found.</summary>
-    public static int IndexOf<T>(this IReadOnlyList<T> list, T element) => element is null ? -1 : PositionOf(list, element);
+    public static int IndexOf<T>(this IReadOnlyList<T> list, T element) =>
+        element is null ? -1 : PositionOf(list, element);
 
     private static int PositionOf<T>(IReadOnlyList<T> list, T element)
     {

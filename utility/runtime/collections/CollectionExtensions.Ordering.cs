@@ -9,7 +9,11 @@ public static partial class CollectionExtensions
         where T : Component => components.Sort(new SortByDistanceComparer(point, nearestFirst).Compare);
 
     /// <summary>Sorts by the first criterion, breaking its ties by the second, and so on.</summary>
-    public static void SortByMultipleCriteria<T>(this List<T> list, IReadOnlyList<IComparer<T>> comparers, bool ascending = true)
+    public static void SortByMultipleCriteria<T>(
+        this List<T> list,
+        IReadOnlyList<IComparer<T>> comparers,
+        bool ascending = true
+    )
     {
         if (comparers.Count > 0)
         {
@@ -18,7 +22,11 @@ public static partial class CollectionExtensions
     }
 
     /// <inheritdoc cref="SortByMultipleCriteria{T}(List{T}, IReadOnlyList{IComparer{T}}, bool)"/>
-    public static void SortByMultipleCriteria<T>(this List<T> list, IReadOnlyList<Comparison<T>> compareFunctions, bool ascending = true)
+    public static void SortByMultipleCriteria<T>(
+        this List<T> list,
+        IReadOnlyList<Comparison<T>> compareFunctions,
+        bool ascending = true
+    )
     {
         if (compareFunctions.Count > 0)
         {
@@ -26,11 +34,17 @@ public static partial class CollectionExtensions
         }
     }
 
-    public static IOrderedEnumerable<T> Order<T, TKey>(this IEnumerable<T> source, Func<T, TKey> selector, bool ascending) =>
-        ascending ? source.OrderBy(selector) : source.OrderByDescending(selector);
+    public static IOrderedEnumerable<T> Order<T, TKey>(
+        this IEnumerable<T> source,
+        Func<T, TKey> selector,
+        bool ascending
+    ) => ascending ? source.OrderBy(selector) : source.OrderByDescending(selector);
 
-    public static IOrderedEnumerable<T> ThenBy<T, TKey>(this IOrderedEnumerable<T> source, Func<T, TKey> selector, bool ascending) =>
-        ascending ? source.ThenBy(selector) : source.ThenByDescending(selector);
+    public static IOrderedEnumerable<T> ThenBy<T, TKey>(
+        this IOrderedEnumerable<T> source,
+        Func<T, TKey> selector,
+        bool ascending
+    ) => ascending ? source.ThenBy(selector) : source.ThenByDescending(selector);
 
     /// <summary>Inserts into an ascending list: after an equal last element, before any other equal one.</summary>
     public static void InsertSorted<T>(this List<T> list, T item)

@@ -25,13 +25,17 @@ public static partial class CollectionExtensions
     public static T? GetFurthestWhen<T>(this IReadOnlyList<T> components, Vector3 point, Func<T, bool> filter)
         where T : Component => FindByDistance(components, point, SquaredDistance, Extreme.Greatest, filter);
 
-    public static Vector3 GetNearest(this IReadOnlyList<Vector3> vectors, Vector3 point) => FindByDistance(vectors, point, SquaredDistance, Extreme.Least);
+    public static Vector3 GetNearest(this IReadOnlyList<Vector3> vectors, Vector3 point) =>
+        FindByDistance(vectors, point, SquaredDistance, Extreme.Least);
 
-    public static Vector3 GetFurthest(this IReadOnlyList<Vector3> vectors, Vector3 point) => FindByDistance(vectors, point, SquaredDistance, Extreme.Greatest);
+    public static Vector3 GetFurthest(this IReadOnlyList<Vector3> vectors, Vector3 point) =>
+        FindByDistance(vectors, point, SquaredDistance, Extreme.Greatest);
 
-    public static Vector2 GetNearest(this IReadOnlyList<Vector2> vectors, Vector2 point) => FindByDistance(vectors, point, SquaredDistance, Extreme.Least);
+    public static Vector2 GetNearest(this IReadOnlyList<Vector2> vectors, Vector2 point) =>
+        FindByDistance(vectors, point, SquaredDistance, Extreme.Least);
 
-    public static Vector2 GetFurthest(this IReadOnlyList<Vector2> vectors, Vector2 point) => FindByDistance(vectors, point, SquaredDistance, Extreme.Greatest);
+    public static Vector2 GetFurthest(this IReadOnlyList<Vector2> vectors, Vector2 point) =>
+        FindByDistance(vectors, point, SquaredDistance, Extreme.Greatest);
 
     public static T? FindMax<T>(this IEnumerable<T> source)
         where T : IComparable<T> => source.FindMax(element => element);
@@ -41,7 +45,11 @@ public static partial class CollectionExtensions
         where TValue : IComparable<TValue> => source.FindMax(getValueFunction, out _);
 
     /// <param name="maxItem">The element that has the largest value.</param>
-    public static TValue? FindMax<T, TValue>(this IEnumerable<T> source, Func<T, TValue> getValueFunction, out T? maxItem)
+    public static TValue? FindMax<T, TValue>(
+        this IEnumerable<T> source,
+        Func<T, TValue> getValueFunction,
+        out T? maxItem
+    )
         where TValue : IComparable<TValue> => FindByValue(source, getValueFunction, Extreme.Greatest, out maxItem);
 
     public static T? FindMin<T>(this IEnumerable<T> source)
@@ -52,10 +60,20 @@ public static partial class CollectionExtensions
         where TValue : IComparable<TValue> => source.FindMin(getValueFunction, out _);
 
     /// <param name="maxItem">The element that has the smallest value.</param>
-    public static TValue? FindMin<T, TValue>(this IEnumerable<T> source, Func<T, TValue> getValueFunction, out T? maxItem)
+    public static TValue? FindMin<T, TValue>(
+        this IEnumerable<T> source,
+        Func<T, TValue> getValueFunction,
+        out T? maxItem
+    )
         where TValue : IComparable<TValue> => FindByValue(source, getValueFunction, Extreme.Least, out maxItem);
 
-    private static T? FindByDistance<T, TPoint>(IReadOnlyList<T> list, TPoint point, Func<T, TPoint, float> measure, Extreme wanted, Func<T, bool>? filter = null)
+    private static T? FindByDistance<T, TPoint>(
+        IReadOnlyList<T> list,
+        TPoint point,
+        Func<T, TPoint, float> measure,
+        Extreme wanted,
+        Func<T, bool>? filter = null
+    )
     {
         var (best, bestScore) = (default(T), float.NegativeInfinity);
         for (var i = 0; i < list.Count; i++)
@@ -70,7 +88,12 @@ public static partial class CollectionExtensions
         return best;
     }
 
-    private static TValue? FindByValue<T, TValue>(IEnumerable<T> source, Func<T, TValue> getValue, Extreme wanted, out T? best)
+    private static TValue? FindByValue<T, TValue>(
+        IEnumerable<T> source,
+        Func<T, TValue> getValue,
+        Extreme wanted,
+        out T? best
+    )
         where TValue : IComparable<TValue>
     {
         (best, var bestValue, var isFirst) = (default, default(TValue), true);
@@ -86,7 +109,8 @@ public static partial class CollectionExtensions
         return bestValue;
     }
 
-    private static float SquaredDistance(Component component, Vector3 point) => SquaredDistance(component.Transform.Position, point);
+    private static float SquaredDistance(Component component, Vector3 point) =>
+        SquaredDistance(component.Transform.Position, point);
 
     private static float SquaredDistance(Vector3 a, Vector3 b) => (a - b).LengthSquared;
 

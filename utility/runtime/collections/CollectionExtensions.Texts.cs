@@ -13,7 +13,11 @@ public static partial class CollectionExtensions
     public static string GetElementNamesAsString(this IEnumerable<EngineObject> source, bool oneLine = true) =>
         source.Select(element => element.Name).GetElementsAsString(oneLine);
 
-    public static string GetElementsAsString<T>(this IEnumerable<T> source, string seperator, Func<T, string?>? toStringFunction = null)
+    public static string GetElementsAsString<T>(
+        this IEnumerable<T> source,
+        string seperator,
+        Func<T, string?>? toStringFunction = null
+    )
     {
         toStringFunction ??= element => Convert.ToString(element, CultureInfo.InvariantCulture);
         var text = string.Concat(source.Select(element => toStringFunction(element) + seperator));

@@ -12,7 +12,8 @@ internal static class LayerBits
     /// <exception cref="InvalidCastException">An item is neither an int nor an enumeration value backed by one.</exception>
     public static uint Of(object[] layers) => Of(Array.ConvertAll(layers, layer => (int)layer));
 
-    public static int[] LayersIn(uint bits) => [.. Enumerable.Range(0, Layers.Count).Where(layer => (bits & Of(layer)) != 0)];
+    public static int[] LayersIn(uint bits) =>
+        [.. Enumerable.Range(0, Layers.Count).Where(layer => (bits & Of(layer)) != 0)];
 
     /// <summary>Unnamed layers at the start leave no trace; later ones leave their separator.</summary>
     public static string Join(string[] names) => string.Join(", ", names.SkipWhile(string.IsNullOrEmpty));

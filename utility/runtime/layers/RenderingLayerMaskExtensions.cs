@@ -5,7 +5,8 @@ public static class RenderingLayerMaskExtensions
 {
     public static int[] GetLayers(this uint mask) => LayerBits.LayersIn(mask);
 
-    public static string[] GetLayerNames(this uint mask) => mask.GetLayers().SelectArray(RenderingLayerMask.RenderingLayerToName);
+    public static string[] GetLayerNames(this uint mask) =>
+        mask.GetLayers().SelectArray(RenderingLayerMask.RenderingLayerToName);
 
     public static string LayersToString(this uint mask) => LayerBits.Join(mask.GetLayerNames());
 

@@ -66,11 +66,14 @@ public static partial class RandomUtils
             }
         }
 
-        return drawn == total ? choices[lastPossible] : throw new InvalidOperationException("Choose algorithm is broken?");
+        return drawn == total
+            ? choices[lastPossible]
+            : throw new InvalidOperationException("Choose algorithm is broken?");
     }
 
     /// <summary>Draws from a fresh <see cref="ShuffleBag{T}"/>, so nothing repeats before everything has come up.</summary>
-    public static T[] Choose<T>(int numChoices, IReadOnlyList<T> choices) => Draw(numChoices, new ShuffleBag<T>(choices).GetNext);
+    public static T[] Choose<T>(int numChoices, IReadOnlyList<T> choices) =>
+        Draw(numChoices, new ShuffleBag<T>(choices).GetNext);
 
     /// <summary>Draws without putting back, so there must be enough choices.</summary>
     public static T[] ChooseSet<T>(int numberOfChoices, IReadOnlyList<T> choices)

@@ -76,7 +76,8 @@ public static partial class RandomUtils
             }
         }
 
-        private static float DrawHeightIn(int block) => _y[block - 1] + (_y[block] - _y[block - 1]) * GlobalRandom.Value;
+        private static float DrawHeightIn(int block) =>
+            _y[block - 1] + (_y[block] - _y[block - 1]) * GlobalRandom.Value;
 
         private static float SampleTail()
         {

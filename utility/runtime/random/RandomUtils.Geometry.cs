@@ -13,7 +13,8 @@ public static partial class RandomUtils
     public static Vector3 GetRandomVector3() => new(GlobalRandom.Value, GlobalRandom.Value, GlobalRandom.Value);
 
     /// <inheritdoc cref="GetRandomVector2"/>
-    public static Vector4 GetRandomVector4() => new(GlobalRandom.Value, GlobalRandom.Value, GlobalRandom.Value, GlobalRandom.Value);
+    public static Vector4 GetRandomVector4() =>
+        new(GlobalRandom.Value, GlobalRandom.Value, GlobalRandom.Value, GlobalRandom.Value);
 
     public static Vector3 GetRandomDirectionXZ()
     {
@@ -22,15 +23,18 @@ public static partial class RandomUtils
     }
 
     /// <param name="normal">Of any length.</param>
-    public static Vector3 OnUnitCircleOnPlane(Vector3 normal) => Vector3.Cross(GlobalRandom.InsideUnitSphere, normal).Normalised;
+    public static Vector3 OnUnitCircleOnPlane(Vector3 normal) =>
+        Vector3.Cross(GlobalRandom.InsideUnitSphere, normal).Normalised;
 
     /// <summary>Uniform in distance rather than in area, so the points gather towards the centre.</summary>
     public static Vector3 InsideUnitCircleOnPlane(Vector3 normal) => OnUnitCircleOnPlane(normal) * GlobalRandom.Value;
 
     /// <inheritdoc cref="InsideUnitCircleOnPlane"/>
-    public static Vector3 InsideCircle(Vector3 center, float radius, Vector3 normal) => center + InsideUnitCircleOnPlane(normal) * radius;
+    public static Vector3 InsideCircle(Vector3 center, float radius, Vector3 normal) =>
+        center + InsideUnitCircleOnPlane(normal) * radius;
 
-    public static Vector3 OnCircle(Vector3 center, float radius, Vector3 normal) => center + OnUnitCircleOnPlane(normal) * radius;
+    public static Vector3 OnCircle(Vector3 center, float radius, Vector3 normal) =>
+        center + OnUnitCircleOnPlane(normal) * radius;
 
     /// <summary>Uniform over the area of the disc.</summary>
     public static Vector2 InsideCircle(Vector2 center, float radius) => center + GlobalRandom.InsideUnitCircle * radius;
@@ -43,14 +47,15 @@ public static partial class RandomUtils
     {
         var tilt = GlobalRandom.Range(0f, Math.Clamp(coneAngle / 2, 0, 180)) * Scalar.DegToRad;
         var sideways = OnUnitCircle() * MathF.Sin(tilt);
-        return Quaternion.LookRotation(coneDirection, Vector3.Up) * new Vector3(sideways.X, sideways.Y, MathF.Cos(tilt));
+        return Quaternion.LookRotation(coneDirection, Vector3.Up)
+            * new Vector3(sideways.X, sideways.Y, MathF.Cos(tilt));
     }
 
-    public static Vector3 InsideBounds(Bounds bounds) => bounds.Centre + Vector3.Scale(InsideSignedCube(), bounds.Extents);
-
-    public static Vector3 InsideBox(Box3 box) => box.TransformPoint(InsideSignedCube());
+    public static Vector3 InsideBounds(Bounds bounds) =>
+        bounds.Centre + Vector3.Scale(InsideSignedCube(), bounds.Extents);
 
     private static Vector2 OnUnitCircle() => GlobalRandom.InsideUnitCircle.Normalised;
 
-    private static Vector3 InsideSignedCube() => new(GlobalRandom.Range(-1f, 1f), GlobalRandom.Range(-1f, 1f), GlobalRandom.Range(-1f, 1f));
+    private static Vector3 InsideSignedCube() =>
+        new(GlobalRandom.Range(-1f, 1f), GlobalRandom.Range(-1f, 1f), GlobalRandom.Range(-1f, 1f));
 }

@@ -36,14 +36,23 @@ public static partial class RandomUtils
     public static bool Chance(float probability) => GlobalRandom.Value < Scalar.Clamp01(probability);
 
     /// <returns>Null when no kind of character is allowed.</returns>
-    public static string? GetRandomCharacters(int numChars, bool allowNumbers, bool allowLowercaseLetters, bool allowUppercaseLetters)
+    public static string? GetRandomCharacters(
+        int numChars,
+        bool allowNumbers,
+        bool allowLowercaseLetters,
+        bool allowUppercaseLetters
+    )
     {
-        var pool = (allowNumbers ? _numbers : "") + (allowLowercaseLetters ? _lowercaseLetters : "") + (allowUppercaseLetters ? _uppercaseLetters : "");
+        var pool =
+            (allowNumbers ? _numbers : "")
+            + (allowLowercaseLetters ? _lowercaseLetters : "")
+            + (allowUppercaseLetters ? _uppercaseLetters : "");
         return pool.Length == 0 ? null : new string(Draw(numChars, () => pool[ChooseInt(pool.Length)]));
     }
 
     /// <summary>A normally distributed value.</summary>
-    public static float GetGassianValue(float mean = 0, float standardDeviation = 1) => GaussianSampler.NextSample(mean, standardDeviation);
+    public static float GetGassianValue(float mean = 0, float standardDeviation = 1) =>
+        GaussianSampler.NextSample(mean, standardDeviation);
 
     /// <summary>
     /// Samples the normal distribution until a value lies in [min, max], which takes very long for a range many

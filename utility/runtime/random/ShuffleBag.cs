@@ -75,4 +75,5 @@ public class ShuffleBag<T>
 }
 
 /// <summary>A bag of the integers from <c>min</c> to <c>max</c>, both included.</summary>
-public class ShuffleBag(int min, int max) : ShuffleBag<int>(min > max ? [] : Enumerable.Sequence(min, max, 1).ToArray());
+public class ShuffleBag(int min, int max)
+    : ShuffleBag<int>(min > max ? [] : Enumerable.Sequence(min, max, 1).ToArray());
