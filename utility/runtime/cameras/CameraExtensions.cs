@@ -1,7 +1,8 @@
-using Engine;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Ketterlin;
 
+[SuppressMessage("Naming", "CA1708", Justification = "Callers rely on both spellings of the screen rectangle.")]
 public static class CameraExtensions
 {
     public static Frustum GetFrustum(this Camera camera) => new(camera);

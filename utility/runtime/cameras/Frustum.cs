@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Ketterlin;
 
 /// <summary>A snapshot of what a perspective camera sees: six planes whose normals point inwards, and eight corners.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Ketterlin;
 
 // Of equally good elements the earliest wins every search, and an empty search gives the default value.

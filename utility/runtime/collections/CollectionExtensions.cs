@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Ketterlin;
 
 /// <summary>Operations over lists, arrays, sequences, dictionaries, queues and stacks.</summary>

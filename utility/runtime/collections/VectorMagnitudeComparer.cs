@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Ketterlin;
 
 /// <summary>Orders vectors from the shortest to the longest.</summary>

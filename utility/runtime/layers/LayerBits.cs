@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Ketterlin;
 
 /// <summary>What the two kinds of layer mask share: 32 bits, of which a layer picks one by its index modulo 32.</summary>

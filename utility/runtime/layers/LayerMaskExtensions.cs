@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Ketterlin;
 
 /// <summary>Reads and combines physics layer masks. Layer indices are taken modulo 32.</summary>

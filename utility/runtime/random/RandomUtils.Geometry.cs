@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Ketterlin;
 
 public static partial class RandomUtils

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Ketterlin;
 
 /// <summary>Reseeds the global generator until disposed, after which its sequence goes on as if nothing had been drawn.</summary>
