@@ -12,7 +12,9 @@ public sealed class Mesh : EngineObject
         init
         {
             field = value;
-            Bounds = BoundsMath.Around(value);
+            Bounds = value is []
+                ? default
+                : Bounds.FromMinMax(value.Aggregate(Vector3.Min), value.Aggregate(Vector3.Max));
         }
     } = [];
 

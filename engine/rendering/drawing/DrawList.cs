@@ -29,6 +29,8 @@ public sealed class DrawList
     /// <summary>Replaces the contents by what the scene shows now.</summary>
     public void Collect()
     {
+        Hooks.Run(Hook.PreCull);
+        Hooks.Run(Hook.PreRender);
         Camera = Camera.Main;
         Atmosphere = null;
         Effects = null;
@@ -43,6 +45,7 @@ public sealed class DrawList
         {
             Lights.RemoveRange(MostLights, Lights.Count - MostLights);
         }
+        Hooks.Run(Hook.PostRender);
     }
 
     private static (bool, float, int) Rank(Light light) =>

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Numerics = System.Numerics;
 
 namespace Engine;
@@ -68,16 +69,12 @@ public sealed class Skin
                 Normals[vertex] = Plain(Numerics.Vector3.TransformNormal(Wide(restNormals[vertex]), matrix));
             }
         }
-        Bounds = new Bounds(Plain(min + max) / 2, Plain(max - min));
+        Bounds = Bounds.FromMinMax(Plain(min), Plain(max));
     }
 
-    private static Numerics.Matrix4x4 ForRowVectors(in Matrix4x4 matrix) =>
-        Numerics.Matrix4x4.Create(
-            new Numerics.Vector4(Wide(matrix.TransformVector(Vector3.Right)), 0),
-            new Numerics.Vector4(Wide(matrix.TransformVector(Vector3.Up)), 0),
-            new Numerics.Vector4(Wide(matrix.TransformVector(Vector3.Forward)), 0),
-            new Numerics.Vector4(Wide(matrix.TransformPoint(Vector3.Zero)), 1)
-        );
+    /// <summary>Columns stored one after another are the rows of the same transformation for row vectors.</summary>
+    private static Numerics.Matrix4x4 ForRowVectors(Matrix4x4 matrix) =>
+        Unsafe.BitCast<Matrix4x4, Numerics.Matrix4x4>(matrix);
 
     private static Numerics.Vector3 Wide(Vector3 vector) => new(vector.X, vector.Y, vector.Z);
 

@@ -77,7 +77,7 @@ public sealed partial class ParticleEmitter
     {
         var fadeIn = life < Fade.In ? life / Fade.In : 1;
         var fadeOut = 1 - life < Fade.Out ? (1 - life) / Fade.Out : 1;
-        return fadeIn * fadeOut * (RevealedBy.IsAlive ? Scalar.Clamp01(RevealedBy!.IntensityAt(position)) : 1);
+        return fadeIn * fadeOut * (RevealedBy.IsAlive ? Scalar.Clamp01(RevealedBy.IntensityAt(position)) : 1);
     }
 
     private static Texture MakeSoftDot()
