@@ -80,7 +80,11 @@ public static class Noise
         (int y, float up) = Split(point.Y);
         (int z, float deep) = Split(point.Z);
         int layer = z + 7919 * seed;
-        return float.Lerp(Blend(x, x + 1, y, y + 1, across, up, layer), Blend(x, x + 1, y, y + 1, across, up, layer + 1), deep);
+        return float.Lerp(
+            Blend(x, x + 1, y, y + 1, across, up, layer),
+            Blend(x, x + 1, y, y + 1, across, up, layer + 1),
+            deep
+        );
     }
 
     /// <summary>Eases from 0 at <paramref name="from"/> to 1 at <paramref name="to"/>, which may be the lower one.</summary>
@@ -105,7 +109,8 @@ public static class Noise
     private static float Ease(float t) => t * t * (3 - 2 * t);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal static int Wrap(int value, int period) => (uint)value < period ? value : (value % period + period) % period;
+    internal static int Wrap(int value, int period) =>
+        (uint)value < period ? value : (value % period + period) % period;
 }
 
 /// <param name="Distance">To the nearest point, in cells.</param>

@@ -19,7 +19,10 @@ public sealed class Stencil(Func<Vector2, float> distance)
     public static Stencil Box(float x, float y, float width, float height, float cornerRadius = 0) =>
         new(p =>
         {
-            Vector2 beyond = new(MathF.Abs(p.X - x) - width / 2 + cornerRadius, MathF.Abs(p.Y - y) - height / 2 + cornerRadius);
+            Vector2 beyond = new(
+                MathF.Abs(p.X - x) - width / 2 + cornerRadius,
+                MathF.Abs(p.Y - y) - height / 2 + cornerRadius
+            );
             return Vector2.Max(beyond, Vector2.Zero).Length + Math.Min(Math.Max(beyond.X, beyond.Y), 0) - cornerRadius;
         });
 

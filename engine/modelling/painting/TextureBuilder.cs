@@ -30,7 +30,8 @@ public sealed class TextureBuilder
         EachPixel((x, y) => colour(Centre(x, y), _pixels[y * _width + x]));
 
     /// <summary>Sets every pixel to an opaque grey.</summary>
-    public TextureBuilder PaintGrey(Func<Vector2, float> level) => Paint((uv, _) => Colour.Lerp(Colour.Black, Colour.White, level(uv)));
+    public TextureBuilder PaintGrey(Func<Vector2, float> level) =>
+        Paint((uv, _) => Colour.Lerp(Colour.Black, Colour.White, level(uv)));
 
     /// <summary>Lays a colour over the canvas, as thickly as <paramref name="cover"/> says (0..1).</summary>
     public TextureBuilder Layer(Colour colour, Func<Vector2, float> cover) =>

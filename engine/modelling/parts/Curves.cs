@@ -14,7 +14,11 @@ public static class Curves
                     float t = (float)(step % steps) / steps;
                     Vector3 leaving = Point(i) + (Point(i + 1) - Point(i - 1)) / 6;
                     Vector3 arriving = Point(i + 1) - (Point(i + 2) - Point(i)) / 6;
-                    return Vector3.Lerp(Bend(Point(i), leaving, arriving, t), Bend(leaving, arriving, Point(i + 1), t), t);
+                    return Vector3.Lerp(
+                        Bend(Point(i), leaving, arriving, t),
+                        Bend(leaving, arriving, Point(i + 1), t),
+                        t
+                    );
 
                     Vector3 Point(int index) => points[Math.Clamp(index, 0, points.Count - 1)];
                 }),
@@ -38,7 +42,9 @@ public static class Curves
             float reach = Math.Min(radius, Math.Min(back.Length, ahead.Length) / 2);
             for (int step = 0; step <= steps; step++)
             {
-                rounded.Add(corner + Bend(back.Normalised, Vector3.Zero, ahead.Normalised, (float)step / steps) * reach);
+                rounded.Add(
+                    corner + Bend(back.Normalised, Vector3.Zero, ahead.Normalised, (float)step / steps) * reach
+                );
             }
         }
 

@@ -65,7 +65,10 @@ public sealed partial class Part
                 );
             }
         );
-        Vector2[] inset = [.. joints.DistinctBy(joint => joint.Point).Select(joint => joint.Point - joint.Mitre * bevel)];
+        Vector2[] inset =
+        [
+            .. joints.DistinctBy(joint => joint.Point).Select(joint => joint.Point - joint.Mitre * bevel),
+        ];
         Part top = Plate(inset).At(0, height / 2, 0);
         return Join(wall, top, top.Scaled(1, -1, 1));
     }

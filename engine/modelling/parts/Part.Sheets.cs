@@ -44,7 +44,9 @@ public sealed partial class Part
     public static Part Loft(params IReadOnlyList<Vector3[]> rings)
     {
         int count = rings[0].Length;
-        float girth = rings.Max(ring => ring.Select((point, i) => Vector3.Distance(point, ring[(i + 1) % count])).Sum());
+        float girth = rings.Max(ring =>
+            ring.Select((point, i) => Vector3.Distance(point, ring[(i + 1) % count])).Sum()
+        );
         float[] along = Curves.Distances([.. rings.Select(ring => ring[0])]);
         return Lattice(
             count,

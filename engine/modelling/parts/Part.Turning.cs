@@ -61,7 +61,8 @@ public sealed partial class Part
         Lathe(Outline.Arc(new Vector2(radius, 0), wireRadius, -180, 180, wireSides), sides, crease: 180);
 
     /// <summary>A closed pipe along a path; see <see cref="Curves"/> for smooth and bent paths.</summary>
-    public static Part Tube(IReadOnlyList<Vector3> path, float radius, int sides = 10) => Tube(path, _ => radius, sides);
+    public static Part Tube(IReadOnlyList<Vector3> path, float radius, int sides = 10) =>
+        Tube(path, _ => radius, sides);
 
     /// <summary>A closed pipe whose radius depends on the share of the path covered, 0..1.</summary>
     public static Part Tube(IReadOnlyList<Vector3> path, Func<float, float> radius, int sides = 10)

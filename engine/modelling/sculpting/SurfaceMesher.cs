@@ -74,7 +74,9 @@ internal sealed class SurfaceMesher
     [MethodImpl(Shape.Hot)]
     private List<Block> Sample(Block chunk)
     {
-        List<Block> bricks = Narrow(chunk) is { } near ? [.. Divide(near, BrickSize).Select(Narrow).OfType<Block>()] : [];
+        List<Block> bricks = Narrow(chunk) is { } near
+            ? [.. Divide(near, BrickSize).Select(Narrow).OfType<Block>()]
+            : [];
         foreach (Block brick in bricks)
         {
             (int endX, int endY, int endZ) = End(brick, margin: 0);
@@ -172,7 +174,9 @@ internal sealed class SurfaceMesher
                     && vertexIn.TryGetValue(cell - v, out int d)
                 )
                 {
-                    triangles.AddRange(Gap(a, c) < Gap(b, d) ? [a, b, c, a, c, d] : (ReadOnlySpan<int>)[a, b, d, b, c, d]);
+                    triangles.AddRange(
+                        Gap(a, c) < Gap(b, d) ? [a, b, c, a, c, d] : (ReadOnlySpan<int>)[a, b, d, b, c, d]
+                    );
                 }
             }
         }

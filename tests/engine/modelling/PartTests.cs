@@ -17,7 +17,10 @@ public class PartTests
         ["sphere"] = (() => Part.Sphere(1, sides: 48), BallVolume),
         ["capsule"] = (() => Part.Capsule(1, 3, sides: 48), BallVolume + MathF.PI),
         ["torus"] = (() => Part.Torus(2, 1, sides: 48, wireSides: 32), 4 * MathF.PI * MathF.PI),
-        ["bent tube"] = (() => Part.Tube(Curves.Rounded([new(0, 0, 0), new(9, 0, 0), new(9, 9, 0)], 3), 1, 32), 16.87f * MathF.PI),
+        ["bent tube"] = (
+            () => Part.Tube(Curves.Rounded([new(0, 0, 0), new(9, 0, 0), new(9, 9, 0)], 3), 1, 32),
+            16.87f * MathF.PI
+        ),
         ["concave slab"] = (() => Part.Extrude(Ell, 2, bevel: 0.05f), 6),
         ["rounded slab"] = (() => Part.Extrude(Outline.Rectangle(2, 3, 0.2f), 1), 6),
         ["sculpted ball"] = (() => Sculpt(Shape.Ball(Vector3.Zero, 1)), BallVolume),
@@ -35,7 +38,8 @@ public class PartTests
         (Vector3 netArea, float volume) = (Vector3.Zero, 0);
         foreach (Vertex[] corners in part.Triangles.ToArray().Select(index => part.Vertices[index]).Chunk(3))
         {
-            Vector3 area = Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position) / 2;
+            Vector3 area =
+                Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position) / 2;
             netArea += area;
             volume += Vector3.Dot(corners[0].Position, area) / 3;
             Assert.All(corners, corner => Near.Equal(1, corner.Normal.Length));
@@ -56,7 +60,11 @@ public class PartTests
         Part fine = Sculpt(shape);
         Part coarse = fine.Simplified(0.01f, longestEdge: 1);
 
-        var edges = coarse.Triangles.ToArray().Chunk(3).SelectMany(t => new[] { (t[0], t[1]), (t[1], t[2]), (t[2], t[0]) }).ToHashSet();
+        var edges = coarse
+            .Triangles.ToArray()
+            .Chunk(3)
+            .SelectMany(t => new[] { (t[0], t[1]), (t[1], t[2]), (t[2], t[0]) })
+            .ToHashSet();
         Assert.Equal(coarse.Triangles.Length, edges.Count);
         Assert.All(edges, edge => Assert.Contains((edge.Item2, edge.Item1), edges));
         Assert.All(coarse.Vertices.ToArray(), vertex => Near.Equal(0, shape.Distance(vertex.Position), 0.005f));

@@ -17,7 +17,12 @@ public class TextureBuilderTests
     [Fact]
     public void A_stroke_that_leaves_one_edge_returns_at_the_other()
     {
-        TextureBuilder canvas = new TextureBuilder(32, Colour.Black).Stroke(new(0.8f, 0.5f), new(1.2f, 0.5f), 0.1f, Colour.Red);
+        TextureBuilder canvas = new TextureBuilder(32, Colour.Black).Stroke(
+            new(0.8f, 0.5f),
+            new(1.2f, 0.5f),
+            0.1f,
+            Colour.Red
+        );
 
         Assert.Equal(Colour.Red, canvas[new Vector2(0.1f, 0.5f)]);
         Assert.Equal(Colour.Black, canvas[new Vector2(0.5f, 0.5f)]);
