@@ -1,0 +1,54 @@
+namespace Ketterlin;
+
+public static partial class MathUtils
+{
+    public static Vector3 Floor(Vector3 vector) => new(MathF.Floor(vector.X), MathF.Floor(vector.Y), MathF.Floor(vector.Z));
+
+    public static Vector3 Ceil(Vector3 vector) => new(MathF.Ceiling(vector.X), MathF.Ceiling(vector.Y), MathF.Ceiling(vector.Z));
+
+    /// <summary>Ties go to the even multiple.</summary>
+    public static float RoundToNearest(float value, float interval) => MathF.Round(value / interval) * interval;
+
+    /// <inheritdoc cref="RoundToNearest(float, float)"/>
+    public static int RoundToNearest(int value, int interval) => (int)RoundToNearest((float)value, interval);
+
+    /// <inheritdoc cref="RoundToNearest(float, float)"/>
+    public static Vector2 RoundToNearest(Vector2 vector, float interval) => new(RoundToNearest(vector.X, interval), RoundToNearest(vector.Y, interval));
+
+    /// <inheritdoc cref="RoundToNearest(float, float)"/>
+    public static Vector3 RoundToNearest(Vector3 vector, float interval) => new(RoundToNearest(vector.X, interval), RoundToNearest(vector.Y, interval), RoundToNearest(vector.Z, interval));
+
+    public static float FloorToNearest(float value, float interval) => MathF.Floor(value / interval) * interval;
+
+    public static int FloorToNearest(int value, int interval) => (int)FloorToNearest((float)value, interval);
+
+    public static float CeilToNearest(float value, float interval) => MathF.Ceiling(value / interval) * interval;
+
+    public static int CeilToNearest(int value, int interval) => (int)CeilToNearest((float)value, interval);
+
+    /// <summary>Into [0, 1).</summary>
+    public static float Wrap01(float value) => Wrap(value, 0, 1);
+
+    /// <summary>0 for an even value, 1 for an odd one.</summary>
+    public static int Wrap01(int value) => value & 1;
+
+    /// <summary>The upper bound is excluded.</summary>
+    public static float Wrap(float value, float lowerBound, float upperBound)
+    {
+        var period = upperBound - lowerBound;
+        var wrapped = value - period * MathF.Floor((value - lowerBound) / period);
+
+        // A value just below the lower bound can round up to the upper one.
+        return wrapped == upperBound ? lowerBound : wrapped;
+    }
+
+    /// <summary>Both bounds are included.</summary>
+    public static int Wrap(int value, int lowerBound, int upperBound) => lowerBound + WrapIndex(value - lowerBound, upperBound - lowerBound + 1);
+
+    /// <summary>Into [0, numElements), also from below zero.</summary>
+    public static int WrapIndex(int value, int numElements)
+    {
+        var remainder = value % numElements;
+        return remainder < 0 ? remainder + numElements : remainder;
+    }
+}

@@ -1,0 +1,4 @@
+namespace Ketterlin;
+
+/// <summary>A local axis of a rotation.</summary>
+public enum RotationAxis { X, Y, Z }
