@@ -15,7 +15,14 @@ public class BezierCurve(Vector3 startPoint, Vector3 startControlPoint, Vector3 
     /// <summary>An S-shaped curve in the plane that has the given normal.</summary>
     /// <param name="perpendicularOffset">How far the control points lie to either side of the chord.</param>
     /// <param name="parallelOffset">How far they are drawn inwards along it.</param>
-    public BezierCurve(Vector3 startPoint, Vector3 endPoint, Vector3 normal, float perpendicularOffset, float parallelOffset) : this(startPoint, startPoint, endPoint, endPoint)
+    public BezierCurve(
+        Vector3 startPoint,
+        Vector3 endPoint,
+        Vector3 normal,
+        float perpendicularOffset,
+        float parallelOffset
+    )
+        : this(startPoint, startPoint, endPoint, endPoint)
     {
         var direction = startPoint.To(endPoint).Normalised;
         var offset = Vector3.Cross(direction, normal) * perpendicularOffset + direction * parallelOffset;
@@ -36,19 +43,30 @@ public class BezierCurve(Vector3 startPoint, Vector3 startControlPoint, Vector3 
     public Vector3 GetDirection(float t) => GetFirstDerivative(Scalar.Clamp01(t)).Normalised;
 
     public Vector3 GetFirstDerivative(float t) =>
-        3 * (1 - t) * (1 - t) * StartPoint.To(StartControlPoint) + 6 * (1 - t) * t * StartControlPoint.To(EndControlPoint) + 3 * t * t * EndControlPoint.To(EndPoint);
+        3 * (1 - t) * (1 - t) * StartPoint.To(StartControlPoint)
+        + 6 * (1 - t) * t * StartControlPoint.To(EndControlPoint)
+        + 3 * t * t * EndControlPoint.To(EndPoint);
 
     public Vector3 GetSecondDerivative(float t) =>
-        6 * (1 - t) * (StartPoint - 2 * StartControlPoint + EndControlPoint) + 6 * t * (StartControlPoint - 2 * EndControlPoint + EndPoint);
+        6 * (1 - t) * (StartPoint - 2 * StartControlPoint + EndControlPoint)
+        + 6 * t * (StartControlPoint - 2 * EndControlPoint + EndPoint);
 
     /// <summary>The speed along the curve.</summary>
     public float GetArcLengthIntegrand(float t) => GetFirstDerivative(t).Length;
 
-    public float EstimateLength(int numIntervals = DefaultIntervals, bool highAccuracy = true) => EstimateLength(0f, 1f, numIntervals, highAccuracy);
+    public float EstimateLength(int numIntervals = DefaultIntervals, bool highAccuracy = true) =>
+        EstimateLength(0f, 1f, numIntervals, highAccuracy);
 
     /// <param name="highAccuracy">Integrates the speed by Simpson's rule; otherwise adds up chords.</param>
-    public float EstimateLength(float tStart, float tEnd, int numIntervals = DefaultIntervals, bool highAccuracy = true) =>
-        highAccuracy ? IntegrateSpeed(tStart, tEnd, numIntervals + numIntervals % 2) : SumChords(tStart, tEnd, numIntervals);
+    public float EstimateLength(
+        float tStart,
+        float tEnd,
+        int numIntervals = DefaultIntervals,
+        bool highAccuracy = true
+    ) =>
+        highAccuracy
+            ? IntegrateSpeed(tStart, tEnd, numIntervals + numIntervals % 2)
+            : SumChords(tStart, tEnd, numIntervals);
 
     public float GetTimeAtDistance(float distance) => GetTimeAtDistance(distance, EstimateLength());
 

@@ -6,5 +6,6 @@ public static class PlaneExtensions
     public static Vector3 GetOrigin(this Plane plane) => -plane.Normal * plane.Distance;
 
     /// <inheritdoc cref="MathUtils.CheckPlanePlaneIntersection"/>
-    public static bool IntersectsPlane(this Plane plane, Plane otherPlane, out Ray intersectingRay) => MathUtils.CheckPlanePlaneIntersection(plane, otherPlane, out intersectingRay);
+    public static bool IntersectsPlane(this Plane plane, Plane otherPlane, out Ray intersectingRay) =>
+        MathUtils.CheckPlanePlaneIntersection(plane, otherPlane, out intersectingRay);
 }

@@ -22,7 +22,8 @@ public class BitMask
         SetAllFlags(defaultValue);
     }
 
-    public BitMask(params bool[] flagValues) : this(flagValues.Length)
+    public BitMask(params bool[] flagValues)
+        : this(flagValues.Length)
     {
         for (var index = 0; index < flagValues.Length; index++)
         {
@@ -82,7 +83,9 @@ public class BitMask
     {
         if (!HasFlag(index))
         {
-            throw new IndexOutOfRangeException(FormattableString.Invariant($"Invalid index ({index}) for BitMask of length: {_numFlags}"));
+            throw new IndexOutOfRangeException(
+                FormattableString.Invariant($"Invalid index ({index}) for BitMask of length: {_numFlags}")
+            );
         }
 
         return ref _bytes[index / FlagsPerByte];

@@ -14,10 +14,19 @@ public readonly struct HexCoordinate(int x, int y, int z) : IEquatable<HexCoordi
     private readonly int _y = y;
     private readonly int _z = z;
 
-    public HexCoordinate(HexCoordinate coordinate) : this(coordinate._x, coordinate._y, coordinate._z) { }
+    public HexCoordinate(HexCoordinate coordinate)
+        : this(coordinate._x, coordinate._y, coordinate._z) { }
 
     /// <summary>Clockwise from east.</summary>
-    public enum Direction { East, SouthEast, SouthWest, West, NorthWest, NorthEast }
+    public enum Direction
+    {
+        East,
+        SouthEast,
+        SouthWest,
+        West,
+        NorthWest,
+        NorthEast,
+    }
 
     public static HexCoordinate Zero => default;
     public static HexCoordinate East => new(1, -1, 0);
@@ -42,9 +51,11 @@ public readonly struct HexCoordinate(int x, int y, int z) : IEquatable<HexCoordi
 
     public static HexCoordinate operator /(HexCoordinate a, HexCoordinate b) => new(a.X / b.X, a.Y / b.Y, a.Z / b.Z);
 
-    public static HexCoordinate operator *(HexCoordinate a, int factor) => new(a.X * factor, a.Y * factor, a.Z * factor);
+    public static HexCoordinate operator *(HexCoordinate a, int factor) =>
+        new(a.X * factor, a.Y * factor, a.Z * factor);
 
-    public static HexCoordinate operator /(HexCoordinate a, int divisor) => new(a.X / divisor, a.Y / divisor, a.Z / divisor);
+    public static HexCoordinate operator /(HexCoordinate a, int divisor) =>
+        new(a.X / divisor, a.Y / divisor, a.Z / divisor);
 
     public static bool operator ==(HexCoordinate a, HexCoordinate b) => a.Equals(b);
 
@@ -62,7 +73,10 @@ public readonly struct HexCoordinate(int x, int y, int z) : IEquatable<HexCoordi
 
         // Rounding may break the zero sum; the component that moved most is worked out from the others.
         var error = (exact - rounded).Abs();
-        var worst = error.X > error.Y && error.X > error.Z ? 0 : error.Y > error.Z ? 1 : 2;
+        var worst =
+            error.X > error.Y && error.X > error.Z ? 0
+            : error.Y > error.Z ? 1
+            : 2;
         rounded[worst] -= rounded.X + rounded.Y + rounded.Z;
         return new(rounded.X, rounded.Y, rounded.Z);
     }
@@ -73,21 +87,24 @@ public readonly struct HexCoordinate(int x, int y, int z) : IEquatable<HexCoordi
     public Vector2 GetCartesian() => GetCartesian(DefaultDimensions);
 
     /// <summary>The centre of this hex.</summary>
-    public Vector2 GetCartesian(Vector2 hexDimensions) => new(hexDimensions.X * (X + Z / 2f) * SquareRootThree * SIZE_FACTOR, hexDimensions.Y * (Z * 1.5f) * SIZE_FACTOR);
+    public Vector2 GetCartesian(Vector2 hexDimensions) =>
+        new(hexDimensions.X * (X + Z / 2f) * SquareRootThree * SIZE_FACTOR, hexDimensions.Y * (Z * 1.5f) * SIZE_FACTOR);
 
     /// <summary>In the order of <see cref="Direction"/>.</summary>
-    public HexCoordinate[] GetNeighbours() => [this + East, this + SouthEast, this + SouthWest, this + West, this + NorthWest, this + NorthEast];
+    public HexCoordinate[] GetNeighbours() =>
+        [this + East, this + SouthEast, this + SouthWest, this + West, this + NorthWest, this + NorthEast];
 
-    public HexCoordinate GetCoordinateInDirection(Direction direction) => direction switch
-    {
-        Direction.East => this + East,
-        Direction.SouthEast => this + SouthEast,
-        Direction.SouthWest => this + SouthWest,
-        Direction.West => this + West,
-        Direction.NorthWest => this + NorthWest,
-        Direction.NorthEast => this + NorthEast,
-        _ => throw new EngineException("Direction does not exist? What is life?"),
-    };
+    public HexCoordinate GetCoordinateInDirection(Direction direction) =>
+        direction switch
+        {
+            Direction.East => this + East,
+            Direction.SouthEast => this + SouthEast,
+            Direction.SouthWest => this + SouthWest,
+            Direction.West => this + West,
+            Direction.NorthWest => this + NorthWest,
+            Direction.NorthEast => this + NorthEast,
+            _ => throw new InvalidOperationException("Direction does not exist? What is life?"),
+        };
 
     /// <summary>Includes this one. Ordered by X, then Y.</summary>
     public List<HexCoordinate> GetCoordinatesInRadius(int radius)

@@ -6,14 +6,16 @@ namespace Ketterlin;
 /// A board of hexes, centred on a position. Odd rows hold <see cref="Width"/> cells and even rows one more. Only the
 /// members that get cells accept a coordinate off the board.
 /// </summary>
-public class HexGrid<T> : IEnumerable<T> where T : class
+public class HexGrid<T> : IEnumerable<T>
+    where T : class
 {
     private readonly int _width;
     private readonly int _height;
     private readonly HexCoordinate _gridOffset;
     private T?[,] _cells;
 
-    public HexGrid(int width, int height) : this(width, height, Vector2.Zero, HexCoordinate.DefaultDimensions) { }
+    public HexGrid(int width, int height)
+        : this(width, height, Vector2.Zero, HexCoordinate.DefaultDimensions) { }
 
     public HexGrid(int width, int height, Vector2 position, Vector2 hexDimensions)
     {
@@ -41,7 +43,8 @@ public class HexGrid<T> : IEnumerable<T> where T : class
     /// <summary>The occupied neighbours, clockwise from east.</summary>
     public List<T> GetNeighbours(HexCoordinate coordinate) => Occupied(coordinate.GetNeighbours());
 
-    public List<T> GetCellsInRadius(HexCoordinate center, int radius) => Occupied(center.GetCoordinatesInRadius(radius));
+    public List<T> GetCellsInRadius(HexCoordinate center, int radius) =>
+        Occupied(center.GetCoordinatesInRadius(radius));
 
     /// <summary>The occupied cells, column by column.</summary>
     public IEnumerator<T> GetEnumerator()
@@ -68,5 +71,6 @@ public class HexGrid<T> : IEnumerable<T> where T : class
 
     private int GetRow(HexCoordinate coordinate) => coordinate.Z - _gridOffset.Z;
 
-    private bool CheckValidOffset(int column, int row) => row >= 0 && row < _height && column >= 0 && column < _width - (row & 1);
+    private bool CheckValidOffset(int column, int row) =>
+        row >= 0 && row < _height && column >= 0 && column < _width - (row & 1);
 }

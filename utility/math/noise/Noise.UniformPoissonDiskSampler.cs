@@ -11,7 +11,14 @@ public static partial class Noise
         /// <param name="rejectionDistance">If given, points also keep within this distance of the centre.</param>
         /// <param name="pointsPerIteration">The number of candidates tried round a point at a time.</param>
         /// <returns>The points in the order in which they were found.</returns>
-        public static List<Vector2> Sample(Vector2 topLeft, Vector2 lowerRight, float? rejectionDistance, float minimumDistance, int pointsPerIteration, out Vector2?[,] pointGrid)
+        public static List<Vector2> Sample(
+            Vector2 topLeft,
+            Vector2 lowerRight,
+            float? rejectionDistance,
+            float minimumDistance,
+            int pointsPerIteration,
+            out Vector2?[,] pointGrid
+        )
         {
             var settings = new Settings(topLeft, lowerRight, rejectionDistance * rejectionDistance, minimumDistance);
             pointGrid = new Vector2?[settings.GridWidth, settings.GridHeight];
@@ -41,7 +48,9 @@ public static partial class Noise
             Vector2 point;
             do
             {
-                point = settings.TopLeft + settings.Dimensions.MultiplyComponentWise(GlobalRandom.Value, GlobalRandom.Value);
+                point =
+                    settings.TopLeft
+                    + settings.Dimensions.MultiplyComponentWise(GlobalRandom.Value, GlobalRandom.Value);
             } while (settings.IsOutsideDisc(point));
 
             Accept(point, settings, state);
@@ -50,7 +59,11 @@ public static partial class Noise
         private static bool AddNextPoint(Vector2 point, in Settings settings, in State state)
         {
             var candidate = GenerateRandomAround(point, settings.MinimumDistance);
-            if (!settings.IsInsideRectangle(candidate) || settings.IsOutsideDisc(candidate) || IsCrowded(candidate, settings, state))
+            if (
+                !settings.IsInsideRectangle(candidate)
+                || settings.IsOutsideDisc(candidate)
+                || IsCrowded(candidate, settings, state)
+            )
             {
                 return false;
             }
@@ -91,9 +104,15 @@ public static partial class Noise
             return center + new Vector2(sin, cos) * radius;
         }
 
-        private static Vector2Int Denormalize(Vector2 point, Vector2 origin, double cellSize) => new((int)((point.X - origin.X) / cellSize), (int)((point.Y - origin.Y) / cellSize));
+        private static Vector2Int Denormalize(Vector2 point, Vector2 origin, double cellSize) =>
+            new((int)((point.X - origin.X) / cellSize), (int)((point.Y - origin.Y) / cellSize));
 
-        private readonly record struct Settings(Vector2 TopLeft, Vector2 LowerRight, float? RejectionSqDistance, float MinimumDistance)
+        private readonly record struct Settings(
+            Vector2 TopLeft,
+            Vector2 LowerRight,
+            float? RejectionSqDistance,
+            float MinimumDistance
+        )
         {
             public Vector2 Center => (TopLeft + LowerRight) * 0.5f;
             public Vector2 Dimensions => LowerRight - TopLeft;
@@ -103,7 +122,8 @@ public static partial class Noise
             public int GridWidth => (int)(Dimensions.X / CellSize) + 1;
             public int GridHeight => (int)(Dimensions.Y / CellSize) + 1;
 
-            public bool IsInsideRectangle(Vector2 point) => point.X >= TopLeft.X && point.X < LowerRight.X && point.Y > TopLeft.Y && point.Y < LowerRight.Y;
+            public bool IsInsideRectangle(Vector2 point) =>
+                point.X >= TopLeft.X && point.X < LowerRight.X && point.Y > TopLeft.Y && point.Y < LowerRight.Y;
 
             public bool IsOutsideDisc(Vector2 point) => point.SquareMagnitude(Center) > RejectionSqDistance;
         }

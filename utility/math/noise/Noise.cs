@@ -56,7 +56,8 @@ public static partial class Noise
 
         float Edge(int dy, int dz) => Lerp(u, Corner(0, dy, dz), Corner(1, dy, dz));
 
-        float Corner(int dx, int dy, int dz) => Grad(_perm[Hash(Hash(cellX + dx, cellY) + dy, cellZ) + dz], fx - dx, fy - dy, fz - dz);
+        float Corner(int dx, int dy, int dz) =>
+            Grad(_perm[Hash(Hash(cellX + dx, cellY) + dy, cellZ) + dz], fx - dx, fy - dy, fz - dz);
     }
 
     public static float GetPerlin(Vector2 coord) => GetPerlin(coord.X, coord.Y);
@@ -74,13 +75,17 @@ public static partial class Noise
     public static float GetNormalizedPerlin(Vector3 coord) => NormalizeOutput(GetPerlin(coord));
 
     /// <summary>Sums octaves of noise, each at twice the frequency and half the weight of the last, from a weight of 0.5.</summary>
-    public static float GetFractalBrownianMotion(float x, int octave) => SumOctaves(new(x, 0, 0), octave, at => GetPerlin(at.X));
+    public static float GetFractalBrownianMotion(float x, int octave) =>
+        SumOctaves(new(x, 0, 0), octave, at => GetPerlin(at.X));
 
-    public static float GetFractalBrownianMotion(float x, float y, int octave) => GetFractalBrownianMotion(new Vector2(x, y), octave);
+    public static float GetFractalBrownianMotion(float x, float y, int octave) =>
+        GetFractalBrownianMotion(new Vector2(x, y), octave);
 
-    public static float GetFractalBrownianMotion(float x, float y, float z, int octave) => GetFractalBrownianMotion(new Vector3(x, y, z), octave);
+    public static float GetFractalBrownianMotion(float x, float y, float z, int octave) =>
+        GetFractalBrownianMotion(new Vector3(x, y, z), octave);
 
-    public static float GetFractalBrownianMotion(Vector2 coord, int octave) => SumOctaves(coord, octave, at => GetPerlin(at.X, at.Y));
+    public static float GetFractalBrownianMotion(Vector2 coord, int octave) =>
+        SumOctaves(coord, octave, at => GetPerlin(at.X, at.Y));
 
     public static float GetFractalBrownianMotion(Vector3 coord, int octave) => SumOctaves(coord, octave, GetPerlin);
 
@@ -119,11 +124,12 @@ public static partial class Noise
     private static float Grad(int hash, float x, float y) => Grad(hash, x) + Grad(hash >> 1, y);
 
     /// <summary>The low four bits choose among the directions to the twelve edges of a cube.</summary>
-    private static float Grad(int hash, float x, float y, float z) => (hash & 15) switch
-    {
-        < 4 => Grad(hash, x, y),
-        < 8 => Grad(hash, x, z),
-        12 or 14 => Grad(hash, y, x),
-        _ => Grad(hash, y, z),
-    };
+    private static float Grad(int hash, float x, float y, float z) =>
+        (hash & 15) switch
+        {
+            < 4 => Grad(hash, x, y),
+            < 8 => Grad(hash, x, z),
+            12 or 14 => Grad(hash, y, x),
+            _ => Grad(hash, y, z),
+        };
 }

@@ -12,5 +12,7 @@ public class ScrollingNoise(bool normalized)
     public float GetValue(float scrollSpeed, float multiplier) => GetValue(scrollSpeed, multiplier, 0);
 
     public float GetValue(float scrollSpeed, float multiplier, int seedIndex = 0) =>
-        _normalize ? Noise.GetNormalizedAnimatedPerlin(_seedList[seedIndex], scrollSpeed, multiplier) : Noise.GetAnimatedPerlin(_seedList[seedIndex], scrollSpeed, multiplier);
+        _normalize
+            ? Noise.GetNormalizedAnimatedPerlin(_seedList[seedIndex], scrollSpeed, multiplier)
+            : Noise.GetAnimatedPerlin(_seedList[seedIndex], scrollSpeed, multiplier);
 }

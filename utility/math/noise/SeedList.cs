@@ -13,7 +13,11 @@ public class SeedList(float seedRange = 1) : IEnumerable<float>
     private readonly float _seedRange = seedRange;
     private int _index;
 
-    public int Count { get => _seeds.Count; set => SetCount(value); }
+    public int Count
+    {
+        get => _seeds.Count;
+        set => SetCount(value);
+    }
 
     [SuppressMessage("Performance", "CA1822", Justification = "Asked of the instance, as with any collection.")]
     public bool IsReadOnly => false;
@@ -61,21 +65,27 @@ public class SeedList(float seedRange = 1) : IEnumerable<float>
 
     public float GetNextSin(float speed, float magnitude = 1) => MathF.Sin(GetNext() + Clock.Time * speed) * magnitude;
 
-    public float GetNextNormalizedSin(float speed, float magnitude = 1) => MathUtils.NormalizedSin(GetNext() + Clock.Time * speed) * magnitude;
+    public float GetNextNormalizedSin(float speed, float magnitude = 1) =>
+        MathUtils.NormalizedSin(GetNext() + Clock.Time * speed) * magnitude;
 
-    public float GetNextPerlin(float speed, float magnitude = 1) => Noise.GetAnimatedPerlin(GetNext(), speed, magnitude);
+    public float GetNextPerlin(float speed, float magnitude = 1) =>
+        Noise.GetAnimatedPerlin(GetNext(), speed, magnitude);
 
-    public float GetNextNormalizedPerlin(float speed, float magnitude = 1) => Noise.GetNormalizedAnimatedPerlin(GetNext(), speed, magnitude);
+    public float GetNextNormalizedPerlin(float speed, float magnitude = 1) =>
+        Noise.GetNormalizedAnimatedPerlin(GetNext(), speed, magnitude);
 
-    public Vector2 GetNextPerlin2D(float speed, float magnitude = 1) => Noise.GetAnimatedPerlin2D(GetNext(), speed, magnitude);
+    public Vector2 GetNextPerlin2D(float speed, float magnitude = 1) =>
+        Noise.GetAnimatedPerlin2D(GetNext(), speed, magnitude);
 
-    public Vector2 GetNextNormalizedPerlin2D(float speed, float magnitude = 1) => Noise.GetNormalizedAnimatedPerlin2D(GetNext(), speed, magnitude);
+    public Vector2 GetNextNormalizedPerlin2D(float speed, float magnitude = 1) =>
+        Noise.GetNormalizedAnimatedPerlin2D(GetNext(), speed, magnitude);
 
     /// <summary>Only the first two components of the noise.</summary>
     public Vector2 GetNextPerlin3D(float speed, float magnitude = 1) => GetNextPerlin2D(speed, magnitude);
 
     /// <inheritdoc cref="GetNextPerlin3D"/>
-    public Vector2 GetNextNormalizedPerlin3D(float speed, float magnitude = 1) => GetNextNormalizedPerlin2D(speed, magnitude);
+    public Vector2 GetNextNormalizedPerlin3D(float speed, float magnitude = 1) =>
+        GetNextNormalizedPerlin2D(speed, magnitude);
 
     public IEnumerator<float> GetEnumerator() => _seeds.GetEnumerator();
 

@@ -10,7 +10,15 @@ public struct BoolFloatPair(bool enabled, float floatValue)
     [Serialised]
     private float _value = floatValue;
 
-    public bool Enabled { readonly get => _enabled; set => _enabled = value; }
+    public bool Enabled
+    {
+        readonly get => _enabled;
+        set => _enabled = value;
+    }
 
-    public float Value { readonly get => _value; set => _value = value; }
+    public float Value
+    {
+        readonly get => _value;
+        set => _value = value;
+    }
 }

@@ -4,10 +4,18 @@ namespace Ketterlin;
 [Serializable]
 public struct IntPair
 {
-public int First;
-public int Second;
+    public int First;
+    public int Second;
 
-public int Start { readonly get => First; set => First = value; }
+    public int Start
+    {
+        readonly get => First;
+        set => First = value;
+    }
 
-public int Finish { readonly get => Second; set => Second = value; }
+    public int Finish
+    {
+        readonly get => Second;
+        set => Second = value;
+    }
 }

@@ -4,12 +4,20 @@ namespace Ketterlin;
 [Serializable]
 public struct Vector2Pair
 {
-public Vector2 First;
-public Vector2 Second;
+    public Vector2 First;
+    public Vector2 Second;
 
-public Vector2 Start { readonly get => First; set => First = value; }
+    public Vector2 Start
+    {
+        readonly get => First;
+        set => First = value;
+    }
 
-public Vector2 Finish { readonly get => Second; set => Second = value; }
+    public Vector2 Finish
+    {
+        readonly get => Second;
+        set => Second = value;
+    }
 
-public readonly Vector2 Lerp(float t) => Vector2.Lerp(First, Second, t);
+    public readonly Vector2 Lerp(float t) => Vector2.Lerp(First, Second, t);
 }

@@ -4,12 +4,20 @@ namespace Ketterlin;
 [Serializable]
 public struct Vector3Pair
 {
-public Vector3 First;
-public Vector3 Second;
+    public Vector3 First;
+    public Vector3 Second;
 
-public Vector3 Start { readonly get => First; set => First = value; }
+    public Vector3 Start
+    {
+        readonly get => First;
+        set => First = value;
+    }
 
-public Vector3 Finish { readonly get => Second; set => Second = value; }
+    public Vector3 Finish
+    {
+        readonly get => Second;
+        set => Second = value;
+    }
 
-public readonly Vector3 Lerp(float t) => Vector3.Lerp(First, Second, t);
+    public readonly Vector3 Lerp(float t) => Vector3.Lerp(First, Second, t);
 }

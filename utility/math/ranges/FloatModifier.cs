@@ -27,7 +27,14 @@ public struct FloatModifier(FloatModifier.OperationType operation, FloatModifier
     [Serialised]
     private bool _alwaysRandomise;
 
-    public enum OperationType { Add, Subtract, Multiply, Divide, RaiseToPower }
+    public enum OperationType
+    {
+        Add,
+        Subtract,
+        Multiply,
+        Divide,
+        RaiseToPower,
+    }
 
     public enum OperandType
     {
@@ -37,20 +44,49 @@ public struct FloatModifier(FloatModifier.OperationType operation, FloatModifier
         Percentage,
     }
 
-    public enum VariationType { FixedValue, FloatRange, IntRange }
+    public enum VariationType
+    {
+        FixedValue,
+        FloatRange,
+        IntRange,
+    }
 
-    public OperationType Operation { readonly get => _operation; set => _operation = value; }
+    public OperationType Operation
+    {
+        readonly get => _operation;
+        set => _operation = value;
+    }
 
-    public OperandType Operand { readonly get => _operand; set => _operand = value; }
+    public OperandType Operand
+    {
+        readonly get => _operand;
+        set => _operand = value;
+    }
 
-    public VariationType Variation { readonly get => _variation; set => _variation = value; }
+    public VariationType Variation
+    {
+        readonly get => _variation;
+        set => _variation = value;
+    }
 
-    public FloatRange FloatRange { readonly get => _floatRange; init => _floatRange = value; }
+    public FloatRange FloatRange
+    {
+        readonly get => _floatRange;
+        init => _floatRange = value;
+    }
 
-    public IntRange IntRange { readonly get => _intRange; init => _intRange = value; }
+    public IntRange IntRange
+    {
+        readonly get => _intRange;
+        init => _intRange = value;
+    }
 
     /// <summary>Draws from the range on every use, not just the first.</summary>
-    public bool AlwaysRandomise { readonly get => _alwaysRandomise; init => _alwaysRandomise = value; }
+    public bool AlwaysRandomise
+    {
+        readonly get => _alwaysRandomise;
+        init => _alwaysRandomise = value;
+    }
 
     /// <summary>May fix the chosen value of a range, so call it on the stored modifier and not on a copy.</summary>
     public float Process(float input)
@@ -84,12 +120,13 @@ public struct FloatModifier(FloatModifier.OperationType operation, FloatModifier
     }
 
     /// <summary>Such as "Multiply by (1 - 5)".</summary>
-    public readonly string GetLongLabel() => _operation switch
-    {
-        OperationType.RaiseToPower => $"Raise to the power of {DescribeAmount()}",
-        OperationType.Multiply or OperationType.Divide => $"{_operation} by {DescribeAmount()}",
-        _ => $"{_operation} {DescribeAmount()}",
-    };
+    public readonly string GetLongLabel() =>
+        _operation switch
+        {
+            OperationType.RaiseToPower => $"Raise to the power of {DescribeAmount()}",
+            OperationType.Multiply or OperationType.Divide => $"{_operation} by {DescribeAmount()}",
+            _ => $"{_operation} {DescribeAmount()}",
+        };
 
     public readonly string FormatValue(float value)
     {
@@ -98,20 +135,22 @@ public struct FloatModifier(FloatModifier.OperationType operation, FloatModifier
         return isPercentage ? number + "%" : number;
     }
 
-    private float TakeAmount() => _variation switch
-    {
-        VariationType.FloatRange => _alwaysRandomise ? _floatRange.ChooseRandom() : _floatRange.ChosenValue,
-        VariationType.IntRange => _alwaysRandomise ? _intRange.ChooseRandom() : _intRange.ChosenValue,
-        _ => _fixed,
-    };
+    private float TakeAmount() =>
+        _variation switch
+        {
+            VariationType.FloatRange => _alwaysRandomise ? _floatRange.ChooseRandom() : _floatRange.ChosenValue,
+            VariationType.IntRange => _alwaysRandomise ? _intRange.ChooseRandom() : _intRange.ChosenValue,
+            _ => _fixed,
+        };
 
-    private readonly string DescribeAmount() => _variation switch
-    {
-        VariationType.FixedValue => FormatValue(_fixed),
-        VariationType.FloatRange => FormatRange(_floatRange.Min, _floatRange.Max),
-        VariationType.IntRange => FormatRange(_intRange.Min, _intRange.Max),
-        _ => "",
-    };
+    private readonly string DescribeAmount() =>
+        _variation switch
+        {
+            VariationType.FixedValue => FormatValue(_fixed),
+            VariationType.FloatRange => FormatRange(_floatRange.Min, _floatRange.Max),
+            VariationType.IntRange => FormatRange(_intRange.Min, _intRange.Max),
+            _ => "",
+        };
 
     private readonly string FormatRange(float min, float max) => $"({FormatValue(min)} - {FormatValue(max)})";
 }

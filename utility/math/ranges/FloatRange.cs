@@ -13,9 +13,17 @@ public struct FloatRange(float min, float max)
     [NonSerialized]
     private float? _chosenValue;
 
-    public float Min { readonly get => _min; set => (_min, _chosenValue) = (value, null); }
+    public float Min
+    {
+        readonly get => _min;
+        set => (_min, _chosenValue) = (value, null);
+    }
 
-    public float Max { readonly get => _max; set => (_max, _chosenValue) = (value, null); }
+    public float Max
+    {
+        readonly get => _max;
+        set => (_max, _chosenValue) = (value, null);
+    }
 
     public readonly float Length => _max - _min;
     public readonly float AverageValue => (_min + _max) * 0.5f;

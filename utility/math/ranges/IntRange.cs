@@ -13,9 +13,17 @@ public struct IntRange(int min, int max)
     [NonSerialized]
     private int? _chosenValue;
 
-    public int Min { readonly get => _min; set => (_min, _chosenValue) = (value, null); }
+    public int Min
+    {
+        readonly get => _min;
+        set => (_min, _chosenValue) = (value, null);
+    }
 
-    public int Max { readonly get => _max; set => (_max, _chosenValue) = (value, null); }
+    public int Max
+    {
+        readonly get => _max;
+        set => (_max, _chosenValue) = (value, null);
+    }
 
     /// <summary>One less than the number of values.</summary>
     public readonly int Length => _max - _min;

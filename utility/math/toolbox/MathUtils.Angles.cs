@@ -7,12 +7,13 @@ public static partial class MathUtils
     internal const float QuarterTurn = 90;
 
     /// <summary>The shorter turn from the first angle to the second, in [-180, 180].</summary>
-    public static float AngleDistanceSigned(float angleA, float angleB) => ((angleB - angleA) % FullTurn) switch
-    {
-        > HalfTurn and var turn => turn - FullTurn,
-        < -HalfTurn and var turn => turn + FullTurn,
-        var turn => turn,
-    };
+    public static float AngleDistanceSigned(float angleA, float angleB) =>
+        ((angleB - angleA) % FullTurn) switch
+        {
+            > HalfTurn and var turn => turn - FullTurn,
+            < -HalfTurn and var turn => turn + FullTurn,
+            var turn => turn,
+        };
 
     public static float AngleDistance(float angleA, float angleB) => MathF.Abs(AngleDistanceSigned(angleA, angleB));
 

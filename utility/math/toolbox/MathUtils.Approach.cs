@@ -12,17 +12,23 @@ public static partial class MathUtils
 
     public static Colour Approach(Colour from, Colour to, float speed) => Colour.Lerp(from, to, ScaledStep(speed));
 
-    public static float ApproachUnscaled(float from, float to, float speed) => Scalar.Lerp(from, to, UnscaledStep(speed));
+    public static float ApproachUnscaled(float from, float to, float speed) =>
+        Scalar.Lerp(from, to, UnscaledStep(speed));
 
-    public static Vector2 ApproachUnscaled(Vector2 from, Vector2 to, float speed) => Vector2.Lerp(from, to, UnscaledStep(speed));
+    public static Vector2 ApproachUnscaled(Vector2 from, Vector2 to, float speed) =>
+        Vector2.Lerp(from, to, UnscaledStep(speed));
 
-    public static Vector3 ApproachUnscaled(Vector3 from, Vector3 to, float speed) => Vector3.Lerp(from, to, UnscaledStep(speed));
+    public static Vector3 ApproachUnscaled(Vector3 from, Vector3 to, float speed) =>
+        Vector3.Lerp(from, to, UnscaledStep(speed));
 
-    public static Colour ApproachUnscaled(Colour from, Colour to, float speed) => Colour.Lerp(from, to, UnscaledStep(speed));
+    public static Colour ApproachUnscaled(Colour from, Colour to, float speed) =>
+        Colour.Lerp(from, to, UnscaledStep(speed));
 
-    public static Quaternion SlerpApproach(Quaternion from, Quaternion to, float speed) => Quaternion.Slerp(from, to, ScaledStep(speed));
+    public static Quaternion SlerpApproach(Quaternion from, Quaternion to, float speed) =>
+        Quaternion.Slerp(from, to, ScaledStep(speed));
 
-    public static Quaternion SlerpApproachUnscaled(Quaternion from, Quaternion to, float speed) => Quaternion.Slerp(from, to, UnscaledStep(speed));
+    public static Quaternion SlerpApproachUnscaled(Quaternion from, Quaternion to, float speed) =>
+        Quaternion.Slerp(from, to, UnscaledStep(speed));
 
     /// <summary>Moves one Euler angle within [0, 360): from 350 to 10 it runs through 180.</summary>
     public static Quaternion ApproachSingleAxis(Quaternion from, Quaternion to, RotationAxis axis, float speed)
@@ -39,5 +45,6 @@ public static partial class MathUtils
 
     private static float ScaledStep(float speed) => 1 - MathF.Exp(-speed * Clock.DeltaTime);
 
-    private static float UnscaledStep(float speed) => 1 - MathF.Exp(-speed * MathF.Min(Clock.UnscaledDeltaTime, Clock.MaximumDeltaTime));
+    private static float UnscaledStep(float speed) =>
+        1 - MathF.Exp(-speed * MathF.Min(Clock.UnscaledDeltaTime, Clock.MaximumDeltaTime));
 }

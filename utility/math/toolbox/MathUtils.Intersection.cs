@@ -40,7 +40,12 @@ public static partial class MathUtils
     }
 
     /// <summary>Fails for parallel rays.</summary>
-    public static bool CheckClosestPointsOnTwoRays(Ray rayA, Ray rayB, out Vector3 closestPointOnRayA, out Vector3 closestPointOnRayB)
+    public static bool CheckClosestPointsOnTwoRays(
+        Ray rayA,
+        Ray rayB,
+        out Vector3 closestPointOnRayA,
+        out Vector3 closestPointOnRayB
+    )
     {
         var (squaredA, squaredB) = (rayA.Direction.LengthSquared, rayB.Direction.LengthSquared);
         var alignment = Vector3.Dot(rayA.Direction, rayB.Direction);
@@ -59,7 +64,13 @@ public static partial class MathUtils
     }
 
     /// <summary>The number of points in common. Of two, the first lies farther along the ray.</summary>
-    public static int CheckRayCircleIntersection(Ray2D ray, Vector2 center, float radius, out Vector2 firstIntersection, out Vector2 secondIntersection)
+    public static int CheckRayCircleIntersection(
+        Ray2D ray,
+        Vector2 center,
+        float radius,
+        out Vector2 firstIntersection,
+        out Vector2 secondIntersection
+    )
     {
         firstIntersection = secondIntersection = Vector2.Zero;
         var offset = ray.Origin - center;
@@ -82,7 +93,13 @@ public static partial class MathUtils
     }
 
     /// <summary>The number of points that a segment and a circle have in common. Of two, the first is nearer the end.</summary>
-    public static int CheckLineCircleIntersection(Line2 line, Vector2 center, float radius, out Vector2 firstIntersection, out Vector2 secondIntersection)
+    public static int CheckLineCircleIntersection(
+        Line2 line,
+        Vector2 center,
+        float radius,
+        out Vector2 firstIntersection,
+        out Vector2 secondIntersection
+    )
     {
         var count = CheckRayCircleIntersection(line.ToRay(), center, radius, out var far, out var near);
         var hasFar = count >= 1 && IsPointOnLineSegment(line, far);
@@ -97,11 +114,19 @@ public static partial class MathUtils
         return count;
     }
 
-    public static bool LineSegementsIntersect(Line2 lineA, Line2 lineB, bool considerCollinearOverlapAsIntersection = false) =>
-        LineSegementsIntersect(lineA, lineB, out _, considerCollinearOverlapAsIntersection);
+    public static bool LineSegementsIntersect(
+        Line2 lineA,
+        Line2 lineB,
+        bool considerCollinearOverlapAsIntersection = false
+    ) => LineSegementsIntersect(lineA, lineB, out _, considerCollinearOverlapAsIntersection);
 
     /// <summary>The ends count. Segments that overlap along one line give no point.</summary>
-    public static bool LineSegementsIntersect(Line2 lineA, Line2 lineB, out Vector2 intersectionPoint, bool considerCollinearOverlapAsIntersection = false)
+    public static bool LineSegementsIntersect(
+        Line2 lineA,
+        Line2 lineB,
+        out Vector2 intersectionPoint,
+        bool considerCollinearOverlapAsIntersection = false
+    )
     {
         intersectionPoint = Vector2.Zero;
         var (a, b, offset) = (lineA.ToVector(), lineB.ToVector(), lineB.Start - lineA.Start);

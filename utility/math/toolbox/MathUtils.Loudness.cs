@@ -8,13 +8,16 @@ public static partial class MathUtils
     private const float IntensityOfWhite = 0.4169f;
 
     /// <summary>The amplitude in [0, 1] that is heard as the given fraction of full loudness.</summary>
-    public static float GetLogarithmicVolume(float linearVolume) => MathF.Pow(Scalar.Clamp01(linearVolume), VolumeExponent);
+    public static float GetLogarithmicVolume(float linearVolume) =>
+        MathF.Pow(Scalar.Clamp01(linearVolume), VolumeExponent);
 
     /// <summary>Undoes <see cref="GetLogarithmicVolume"/>.</summary>
-    public static float GetLinearVolume(float logarthmicVolume) => MathF.Pow(Scalar.Clamp01(logarthmicVolume), InverseVolumeExponent);
+    public static float GetLinearVolume(float logarthmicVolume) =>
+        MathF.Pow(Scalar.Clamp01(logarthmicVolume), InverseVolumeExponent);
 
     /// <summary>Silence is -144 dB, not minus infinity.</summary>
-    public static float LinearToDecibel(float linearVolume) => linearVolume == 0 ? SilenceInDecibels : 20 * MathF.Log10(linearVolume);
+    public static float LinearToDecibel(float linearVolume) =>
+        linearVolume == 0 ? SilenceInDecibels : 20 * MathF.Log10(linearVolume);
 
     public static float DecibelToLinear(float decibelVolume) => float.Exp10(decibelVolume / 20);
 

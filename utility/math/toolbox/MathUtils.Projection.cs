@@ -3,7 +3,8 @@ namespace Ketterlin;
 // A ray stands for the whole line through it, on both sides of its origin.
 public static partial class MathUtils
 {
-    public static Vector3 ProjectPointOnRay(Ray ray, Vector3 point) => ray.GetPoint(Vector3.Dot(point - ray.Origin, ray.Direction));
+    public static Vector3 ProjectPointOnRay(Ray ray, Vector3 point) =>
+        ray.GetPoint(Vector3.Dot(point - ray.Origin, ray.Direction));
 
     /// <summary>The nearest point of the segment.</summary>
     public static Vector3 ProjectPointOnLineSegment(Line3 line, Vector3 point)
@@ -31,22 +32,28 @@ public static partial class MathUtils
 
     public static Vector3 ProjectPointOnPlane(Plane plane, Vector3 point) => plane.ClosestPoint(point);
 
-    public static Vector3 ProjectVectorOnPlane(Plane plane, Vector3 vector) => Vector3.ProjectOnPlane(vector, plane.Normal);
+    public static Vector3 ProjectVectorOnPlane(Plane plane, Vector3 vector) =>
+        Vector3.ProjectOnPlane(vector, plane.Normal);
 
     /// <summary>Whether the detour through the point is shorter than a thousandth of a unit.</summary>
     public static bool IsPointOnLineSegment(Line3 line, Vector3 point) =>
-        MathF.Abs(line.Length - Vector3.Distance(point, line.Start) - Vector3.Distance(point, line.End)) < ROUNDING_ERROR_TOLERENCE;
+        MathF.Abs(line.Length - Vector3.Distance(point, line.Start) - Vector3.Distance(point, line.End))
+        < ROUNDING_ERROR_TOLERENCE;
 
     /// <inheritdoc cref="IsPointOnLineSegment(Line3, Vector3)"/>
-    public static bool IsPointOnLineSegment(Line2 line, Vector2 point) => IsPointOnLineSegment(new Line3(line.Start, line.End), point);
+    public static bool IsPointOnLineSegment(Line2 line, Vector2 point) =>
+        IsPointOnLineSegment(new Line3(line.Start, line.End), point);
 
     /// <summary>The tolerance applies to the squared distance, so it is about 0.03 units.</summary>
-    public static bool IsPointOnRay(Vector3 point, Ray ray) => Vector3.Cross(ray.Direction, point - ray.Origin).LengthSquared < ROUNDING_ERROR_TOLERENCE;
+    public static bool IsPointOnRay(Vector3 point, Ray ray) =>
+        Vector3.Cross(ray.Direction, point - ray.Origin).LengthSquared < ROUNDING_ERROR_TOLERENCE;
 
-    public static float ShortestDistanceFromPointToRay(Vector3 point, Ray ray) => Vector3.Cross(ray.Direction, point - ray.Origin).Length;
+    public static float ShortestDistanceFromPointToRay(Vector3 point, Ray ray) =>
+        Vector3.Cross(ray.Direction, point - ray.Origin).Length;
 
     /// <summary>The rim is outside.</summary>
-    public static bool IsPointInsideCircle(Vector2 point, Vector2 center, float radius) => (center - point).LengthSquared < radius * radius;
+    public static bool IsPointInsideCircle(Vector2 point, Vector2 center, float radius) =>
+        (center - point).LengthSquared < radius * radius;
 
     /// <summary>Fits by least squares. Fails, with a plane of all zeros, if the points do not span one.</summary>
     public static bool TryFitPlaneToPoints(Vector3[] points, out Plane plane)
@@ -66,7 +73,9 @@ public static partial class MathUtils
         centroid /= points.Length;
 
         // The rows of the covariance matrix.
-        Vector3 x = default, y = default, z = default;
+        Vector3 x = default,
+            y = default,
+            z = default;
         foreach (var point in points)
         {
             var offset = point - centroid;
@@ -81,7 +90,10 @@ public static partial class MathUtils
             return false;
         }
 
-        var normal = determinant == normalX.X ? normalX : determinant == normalY.Y ? normalY : normalZ;
+        var normal =
+            determinant == normalX.X ? normalX
+            : determinant == normalY.Y ? normalY
+            : normalZ;
 
         // Without the division, the normal of a small cloud would be too short to normalise.
         plane = new Plane(normal / determinant, centroid);

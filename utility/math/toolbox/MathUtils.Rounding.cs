@@ -2,9 +2,11 @@ namespace Ketterlin;
 
 public static partial class MathUtils
 {
-    public static Vector3 Floor(Vector3 vector) => new(MathF.Floor(vector.X), MathF.Floor(vector.Y), MathF.Floor(vector.Z));
+    public static Vector3 Floor(Vector3 vector) =>
+        new(MathF.Floor(vector.X), MathF.Floor(vector.Y), MathF.Floor(vector.Z));
 
-    public static Vector3 Ceil(Vector3 vector) => new(MathF.Ceiling(vector.X), MathF.Ceiling(vector.Y), MathF.Ceiling(vector.Z));
+    public static Vector3 Ceil(Vector3 vector) =>
+        new(MathF.Ceiling(vector.X), MathF.Ceiling(vector.Y), MathF.Ceiling(vector.Z));
 
     /// <summary>Ties go to the even multiple.</summary>
     public static float RoundToNearest(float value, float interval) => MathF.Round(value / interval) * interval;
@@ -13,10 +15,12 @@ public static partial class MathUtils
     public static int RoundToNearest(int value, int interval) => (int)RoundToNearest((float)value, interval);
 
     /// <inheritdoc cref="RoundToNearest(float, float)"/>
-    public static Vector2 RoundToNearest(Vector2 vector, float interval) => new(RoundToNearest(vector.X, interval), RoundToNearest(vector.Y, interval));
+    public static Vector2 RoundToNearest(Vector2 vector, float interval) =>
+        new(RoundToNearest(vector.X, interval), RoundToNearest(vector.Y, interval));
 
     /// <inheritdoc cref="RoundToNearest(float, float)"/>
-    public static Vector3 RoundToNearest(Vector3 vector, float interval) => new(RoundToNearest(vector.X, interval), RoundToNearest(vector.Y, interval), RoundToNearest(vector.Z, interval));
+    public static Vector3 RoundToNearest(Vector3 vector, float interval) =>
+        new(RoundToNearest(vector.X, interval), RoundToNearest(vector.Y, interval), RoundToNearest(vector.Z, interval));
 
     public static float FloorToNearest(float value, float interval) => MathF.Floor(value / interval) * interval;
 
@@ -43,7 +47,8 @@ public static partial class MathUtils
     }
 
     /// <summary>Both bounds are included.</summary>
-    public static int Wrap(int value, int lowerBound, int upperBound) => lowerBound + WrapIndex(value - lowerBound, upperBound - lowerBound + 1);
+    public static int Wrap(int value, int lowerBound, int upperBound) =>
+        lowerBound + WrapIndex(value - lowerBound, upperBound - lowerBound + 1);
 
     /// <summary>Into [0, numElements), also from below zero.</summary>
     public static int WrapIndex(int value, int numElements)

@@ -12,7 +12,15 @@ public static partial class MathUtils
     /// </summary>
     /// <param name="dampingRatio">0 or less swings for ever; 1 settles soonest without overshooting.</param>
     /// <param name="angularFrequency">Radians per second. At 0 nothing moves.</param>
-    public static void CalculateDampedSpringMotionParameters(float dampingRatio, float angularFrequency, float deltaTime, out float pp, out float pv, out float vp, out float vv)
+    public static void CalculateDampedSpringMotionParameters(
+        float dampingRatio,
+        float angularFrequency,
+        float deltaTime,
+        out float pp,
+        out float pv,
+        out float vp,
+        out float vv
+    )
     {
         if (angularFrequency < SlowestSpringFrequency)
         {
@@ -34,29 +42,56 @@ public static partial class MathUtils
     }
 
     /// <summary>One step with the results of <see cref="CalculateDampedSpringMotionParameters"/>.</summary>
-    public static void SimpleHarmonicMotion(ref float currentValue, ref float velocity, float targetValue, float pp, float pv, float vp, float vv)
+    public static void SimpleHarmonicMotion(
+        ref float currentValue,
+        ref float velocity,
+        float targetValue,
+        float pp,
+        float pv,
+        float vp,
+        float vv
+    )
     {
         var offset = currentValue - targetValue;
         (currentValue, velocity) = (offset * pp + velocity * pv + targetValue, offset * vp + velocity * vv);
     }
 
     /// <summary>Advances a spring by this frame's scaled time.</summary>
-    public static void SimpleHarmonicMotion(ref float currentValue, ref float velocity, float targetValue, float dampingRatio, float angularFrequency)
+    public static void SimpleHarmonicMotion(
+        ref float currentValue,
+        ref float velocity,
+        float targetValue,
+        float dampingRatio,
+        float angularFrequency
+    )
     {
         FrameSpringParameters(dampingRatio, angularFrequency, out var pp, out var pv, out var vp, out var vv);
         SimpleHarmonicMotion(ref currentValue, ref velocity, targetValue, pp, pv, vp, vv);
     }
 
     /// <inheritdoc cref="SimpleHarmonicMotion(ref float, ref float, float, float, float)"/>
-    public static void SimpleHarmonicMotion(ref Vector2 currentValue, ref Vector2 velocity, Vector2 targetValue, float dampingRatio, float angularFrequency)
+    public static void SimpleHarmonicMotion(
+        ref Vector2 currentValue,
+        ref Vector2 velocity,
+        Vector2 targetValue,
+        float dampingRatio,
+        float angularFrequency
+    )
     {
-        Vector3 value = currentValue, speed = velocity;
+        Vector3 value = currentValue,
+            speed = velocity;
         SimpleHarmonicMotion(ref value, ref speed, targetValue, dampingRatio, angularFrequency);
         (currentValue, velocity) = (value, speed);
     }
 
     /// <inheritdoc cref="SimpleHarmonicMotion(ref float, ref float, float, float, float)"/>
-    public static void SimpleHarmonicMotion(ref Vector3 currentValue, ref Vector3 velocity, Vector3 targetValue, float dampingRatio, float angularFrequency)
+    public static void SimpleHarmonicMotion(
+        ref Vector3 currentValue,
+        ref Vector3 velocity,
+        Vector3 targetValue,
+        float dampingRatio,
+        float angularFrequency
+    )
     {
         FrameSpringParameters(dampingRatio, angularFrequency, out var pp, out var pv, out var vp, out var vv);
         SimpleHarmonicMotion(ref currentValue.X, ref velocity.X, targetValue.X, pp, pv, vp, vv);
@@ -64,8 +99,14 @@ public static partial class MathUtils
         SimpleHarmonicMotion(ref currentValue.Z, ref velocity.Z, targetValue.Z, pp, pv, vp, vv);
     }
 
-    private static void FrameSpringParameters(float ratio, float frequency, out float pp, out float pv, out float vp, out float vv) =>
-        CalculateDampedSpringMotionParameters(ratio, frequency, Clock.DeltaTime, out pp, out pv, out vp, out vv);
+    private static void FrameSpringParameters(
+        float ratio,
+        float frequency,
+        out float pp,
+        out float pv,
+        out float vp,
+        out float vv
+    ) => CalculateDampedSpringMotionParameters(ratio, frequency, Clock.DeltaTime, out pp, out pv, out vp, out vv);
 
     private static (float DecayRate, float Even, float Odd) OverDamped(float ratio, float frequency, float time)
     {

@@ -6,25 +6,35 @@ public static partial class MathUtils
 {
     // Right triangles. The angle lies between the adjacent side and the hypotenuse.
 
-    public static float OppositeFromHypotenuseAndAngle(float hypotenuse, float degrees) => MathF.Sin(degrees * DegToRad) * hypotenuse;
+    public static float OppositeFromHypotenuseAndAngle(float hypotenuse, float degrees) =>
+        MathF.Sin(degrees * DegToRad) * hypotenuse;
 
-    public static float OppositeFromAdjacentAndAngle(float adjacent, float degrees) => MathF.Tan(degrees * DegToRad) * adjacent;
+    public static float OppositeFromAdjacentAndAngle(float adjacent, float degrees) =>
+        MathF.Tan(degrees * DegToRad) * adjacent;
 
-    public static float AdjacentFromHypotenuseAndAngle(float hypotenuse, float degrees) => MathF.Cos(degrees * DegToRad) * hypotenuse;
+    public static float AdjacentFromHypotenuseAndAngle(float hypotenuse, float degrees) =>
+        MathF.Cos(degrees * DegToRad) * hypotenuse;
 
-    public static float AdjacentFromOppositeAndAngle(float opposite, float degrees) => opposite / MathF.Tan(degrees * DegToRad);
+    public static float AdjacentFromOppositeAndAngle(float opposite, float degrees) =>
+        opposite / MathF.Tan(degrees * DegToRad);
 
-    public static float HypotenuseFromOppositeAndAdjacent(float opposite, float adjacent) => float.Hypot(opposite, adjacent);
+    public static float HypotenuseFromOppositeAndAdjacent(float opposite, float adjacent) =>
+        float.Hypot(opposite, adjacent);
 
-    public static float HypotenuseFromOppositeAndAngle(float opposite, float degrees) => opposite / MathF.Sin(degrees * DegToRad);
+    public static float HypotenuseFromOppositeAndAngle(float opposite, float degrees) =>
+        opposite / MathF.Sin(degrees * DegToRad);
 
-    public static float HypotenuseFromAdjacentAndAngle(float adjacent, float degrees) => adjacent / MathF.Cos(degrees * DegToRad);
+    public static float HypotenuseFromAdjacentAndAngle(float adjacent, float degrees) =>
+        adjacent / MathF.Cos(degrees * DegToRad);
 
-    public static float AngleFromOppositeAndHypotenuse(float opposite, float hypotenuse) => MathF.Asin(opposite / hypotenuse) * RadToDeg;
+    public static float AngleFromOppositeAndHypotenuse(float opposite, float hypotenuse) =>
+        MathF.Asin(opposite / hypotenuse) * RadToDeg;
 
-    public static float AngleFromAdjacentAndHypotenuse(float adjacent, float hypotenuse) => MathF.Acos(adjacent / hypotenuse) * RadToDeg;
+    public static float AngleFromAdjacentAndHypotenuse(float adjacent, float hypotenuse) =>
+        MathF.Acos(adjacent / hypotenuse) * RadToDeg;
 
-    public static float AngleFromOppositeAndAdjacent(float opposite, float adjacent) => MathF.Atan(opposite / adjacent) * RadToDeg;
+    public static float AngleFromOppositeAndAdjacent(float opposite, float adjacent) =>
+        MathF.Atan(opposite / adjacent) * RadToDeg;
 
     // Squared and reciprocal circular functions and their inverses, in radians.
 

@@ -40,17 +40,23 @@ public static partial class MathUtils
     public static float ManhattanDistance(Vector2 a, Vector2 b) => MathF.Abs(a.X - b.X) + MathF.Abs(a.Y - b.Y);
 
     /// <summary>Compares components, so a quaternion differs from its negative.</summary>
-    public static bool Approximately(Quaternion a, Quaternion b) => Approximately(new Vector4(a.X, a.Y, a.Z, a.W), new Vector4(b.X, b.Y, b.Z, b.W));
+    public static bool Approximately(Quaternion a, Quaternion b) =>
+        Approximately(new Vector4(a.X, a.Y, a.Z, a.W), new Vector4(b.X, b.Y, b.Z, b.W));
 
-    public static bool Approximately(Vector4 a, Vector4 b) => Approximately((Vector3)a, (Vector3)b) && Scalar.Approximately(a.W, b.W);
+    public static bool Approximately(Vector4 a, Vector4 b) =>
+        Approximately((Vector3)a, (Vector3)b) && Scalar.Approximately(a.W, b.W);
 
-    public static bool Approximately(Vector3 a, Vector3 b) => Approximately((Vector2)a, (Vector2)b) && Scalar.Approximately(a.Z, b.Z);
+    public static bool Approximately(Vector3 a, Vector3 b) =>
+        Approximately((Vector2)a, (Vector2)b) && Scalar.Approximately(a.Z, b.Z);
 
-    public static bool Approximately(Vector2 a, Vector2 b) => Scalar.Approximately(a.X, b.X) && Scalar.Approximately(a.Y, b.Y);
+    public static bool Approximately(Vector2 a, Vector2 b) =>
+        Scalar.Approximately(a.X, b.X) && Scalar.Approximately(a.Y, b.Y);
 
-    public static bool IsValueNear(float value, float target, float tolerance) => MathF.Abs(value - target) <= tolerance;
+    public static bool IsValueNear(float value, float target, float tolerance) =>
+        MathF.Abs(value - target) <= tolerance;
 
-    public static float MoveTowards(float from, float to, float speed) => from < to ? MathF.Min(from + speed, to) : MathF.Max(from - speed, to);
+    public static float MoveTowards(float from, float to, float speed) =>
+        from < to ? MathF.Min(from + speed, to) : MathF.Max(from - speed, to);
 
     /// <summary>Moves towards zero, and past it if the amount is large enough.</summary>
     public static float ReduceLength(float value, float amount) => IncreaseLength(value, -amount);

@@ -1,4 +1,9 @@
 namespace Ketterlin;
 
 /// <summary>A local axis of a rotation.</summary>
-public enum RotationAxis { X, Y, Z }
+public enum RotationAxis
+{
+    X,
+    Y,
+    Z,
+}

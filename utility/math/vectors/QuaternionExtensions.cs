@@ -3,7 +3,12 @@ namespace Ketterlin;
 public static class QuaternionExtensions
 {
     /// <summary>Splits a rotation into <c>swing * twist</c>: a twist about the direction, then a swing across it.</summary>
-    public static void Decompose(this Quaternion quaternion, Vector3 direction, out Quaternion swing, out Quaternion twist)
+    public static void Decompose(
+        this Quaternion quaternion,
+        Vector3 direction,
+        out Quaternion swing,
+        out Quaternion twist
+    )
     {
         var (x, y, z) = Vector3.Project(VectorPart(quaternion), direction);
         twist = new Quaternion(x, y, z, quaternion.W).Normalised;
@@ -25,7 +30,10 @@ public static class QuaternionExtensions
 
     /// <summary>The rotation whose forward and up are mirrored in the plane with the given unit normal.</summary>
     public static Quaternion Reflect(this Quaternion rotation, Vector3 normal) =>
-        Quaternion.LookRotation(Vector3.Reflect(rotation.GetForwardVector(), normal), Vector3.Reflect(rotation.GetUpVector(), normal));
+        Quaternion.LookRotation(
+            Vector3.Reflect(rotation.GetForwardVector(), normal),
+            Vector3.Reflect(rotation.GetUpVector(), normal)
+        );
 
     /// <summary>Whether this is a unit quaternion.</summary>
     public static bool IsValid(this Quaternion q) => Scalar.Approximately(Length(q), 1);

@@ -5,10 +5,12 @@ public static partial class VectorExtensions
     private const float DefaultCloseness = 1e-4f;
 
     /// <summary>Whether no component differs by more than the threshold.</summary>
-    public static bool IsCloseTo(this Vector3 vector, Vector3 other, float threshold = DefaultCloseness) => vector.ToVector2().IsCloseTo(other, threshold) && MathUtils.IsValueNear(vector.Z, other.Z, threshold);
+    public static bool IsCloseTo(this Vector3 vector, Vector3 other, float threshold = DefaultCloseness) =>
+        vector.ToVector2().IsCloseTo(other, threshold) && MathUtils.IsValueNear(vector.Z, other.Z, threshold);
 
     /// <inheritdoc cref="IsCloseTo(Vector3, Vector3, float)"/>
-    public static bool IsCloseTo(this Vector2 vector, Vector2 other, float threshold = DefaultCloseness) => MathUtils.IsValueNear(vector.X, other.X, threshold) && MathUtils.IsValueNear(vector.Y, other.Y, threshold);
+    public static bool IsCloseTo(this Vector2 vector, Vector2 other, float threshold = DefaultCloseness) =>
+        MathUtils.IsValueNear(vector.X, other.X, threshold) && MathUtils.IsValueNear(vector.Y, other.Y, threshold);
 
     public static float DistanceXZ(this Vector3 vector, Vector3 other) => MathUtils.DistanceXZ(vector, other);
 
@@ -45,19 +47,29 @@ public static partial class VectorExtensions
 
     public static Vector2 MultiplyComponentWise(this Vector2 vector, Vector2 operand) => Vector2.Scale(vector, operand);
 
-    public static Vector3 MultiplyComponentWise(this Vector3 vector, float x, float y, float z) => Vector3.Scale(vector, new(x, y, z));
+    public static Vector3 MultiplyComponentWise(this Vector3 vector, float x, float y, float z) =>
+        Vector3.Scale(vector, new(x, y, z));
 
-    public static Vector2 MultiplyComponentWise(this Vector2 vector, float x, float y) => Vector2.Scale(vector, new(x, y));
+    public static Vector2 MultiplyComponentWise(this Vector2 vector, float x, float y) =>
+        Vector2.Scale(vector, new(x, y));
 
-    public static Vector3 DivideComponentWise(this Vector3 vector, Vector3 operand) => new(vector.X / operand.X, vector.Y / operand.Y, vector.Z / operand.Z);
+    public static Vector3 DivideComponentWise(this Vector3 vector, Vector3 operand) =>
+        new(vector.X / operand.X, vector.Y / operand.Y, vector.Z / operand.Z);
 
-    public static Vector2 DivideComponentWise(this Vector2 vector, Vector2 operand) => new(vector.X / operand.X, vector.Y / operand.Y);
+    public static Vector2 DivideComponentWise(this Vector2 vector, Vector2 operand) =>
+        new(vector.X / operand.X, vector.Y / operand.Y);
 
     public static Vector3 Abs(this Vector3 vector) => MathUtils.Abs(vector);
 
-    public static Vector3 Clamp(this Vector3 vector, Vector3 min, Vector3 max) => new(Scalar.Clamp(vector.X, min.X, max.X), Scalar.Clamp(vector.Y, min.Y, max.Y), Scalar.Clamp(vector.Z, min.Z, max.Z));
+    public static Vector3 Clamp(this Vector3 vector, Vector3 min, Vector3 max) =>
+        new(
+            Scalar.Clamp(vector.X, min.X, max.X),
+            Scalar.Clamp(vector.Y, min.Y, max.Y),
+            Scalar.Clamp(vector.Z, min.Z, max.Z)
+        );
 
-    public static bool HasNaNComponent(this Vector3 vector) => float.IsNaN(vector.X) || float.IsNaN(vector.Y) || float.IsNaN(vector.Z);
+    public static bool HasNaNComponent(this Vector3 vector) =>
+        float.IsNaN(vector.X) || float.IsNaN(vector.Y) || float.IsNaN(vector.Z);
 
     /// <summary>A vector too short to have a direction becomes zero.</summary>
     public static Vector3 WithMagnitude(this Vector3 vector, float length) => vector.Normalised * length;
@@ -74,13 +86,15 @@ public static partial class VectorExtensions
 
     public static Vector3 ProjectedOnRay(this Vector3 point, Ray ray) => MathUtils.ProjectPointOnRay(ray, point);
 
-    public static Vector3 ProjectedOnLineSegment(this Vector3 point, Line3 line) => MathUtils.ProjectPointOnLineSegment(line, point);
+    public static Vector3 ProjectedOnLineSegment(this Vector3 point, Line3 line) =>
+        MathUtils.ProjectPointOnLineSegment(line, point);
 
     public static bool IsOnLineSegment(this Vector3 point, Line3 line) => MathUtils.IsPointOnLineSegment(line, point);
 
     public static bool IsOnRay(this Vector3 point, Ray ray) => MathUtils.IsPointOnRay(point, ray);
 
-    public static float DistanceToRay(this Vector3 point, Ray ray) => MathUtils.ShortestDistanceFromPointToRay(point, ray);
+    public static float DistanceToRay(this Vector3 point, Ray ray) =>
+        MathUtils.ShortestDistanceFromPointToRay(point, ray);
 
     /// <inheritdoc cref="MathUtils.VectorPlaneAngle"/>
     public static float AngleWithPlane(this Vector3 vector, Plane plane) => MathUtils.VectorPlaneAngle(vector, plane);
