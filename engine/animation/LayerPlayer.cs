@@ -1,0 +1,162 @@
+namespace Engine;
+
+/// <summary>Plays one layer of a controller for one animator.</summary>
+internal sealed class LayerPlayer(Animator animator, AnimatorLayer layer, Rig rig)
+{
+    private readonly LocalPose[] _incoming = new LocalPose[rig.RestPose.Length];
+    private readonly LocalPose[] _lastShown = [.. rig.RestPose];
+
+    private Playhead? _current;
+    private Playhead? _next;
+    private float _blendSeconds;
+    private float _blendElapsed;
+
+    /// <summary>A blend that cuts into another starts from the pose that was showing, held still.</summary>
+    private bool _blendsFromLastShown;
+
+    public AnimatorStateInfo Current => _current?.Info ?? new AnimatorStateInfo(layer.States[0], 0);
+
+    public AnimatorStateInfo Next => _next?.Info ?? default;
+
+    public float TransitionProgress => _next is null ? 0 : Scalar.InverseLerp(0, _blendSeconds, _blendElapsed);
+
+    public void Play(string stateName, float normalisedTime) =>
+        Play(
+            layer.States.FirstOrDefault(state => state.Name == stateName)
+                ?? throw new ArgumentException($"No animator state with name: {stateName}", nameof(stateName)),
+            normalisedTime
+        );
+
+    public void Advance(float seconds)
+    {
+        if (_current is null)
+        {
+            Play(layer.States[0], 0);
+        }
+
+        var leading = (_next ?? _current)!.Value.Info;
+        if (leading.State!.TakeTransition(animator, leading.NormalisedTime) is { } transition)
+        {
+            Begin(transition);
+        }
+
+        _current = Advance(_current, seconds);
+        _next = Advance(_next, seconds);
+        _blendElapsed += seconds;
+        if (_next is not null && _blendElapsed >= _blendSeconds)
+        {
+            FinishBlend();
+        }
+    }
+
+    /// <summary>Lays this layer over the pose of the layers beneath.</summary>
+    public void Sample(Span<LocalPose> pose)
+    {
+        if (_next is { } next)
+        {
+            pose.CopyTo(_incoming);
+            Sample(next, _incoming);
+        }
+
+        if (_blendsFromLastShown)
+        {
+            _lastShown.CopyTo(pose);
+        }
+        else
+        {
+            Sample(_current!.Value, pose);
+        }
+
+        if (_next is not null)
+        {
+            BlendIn(pose, TransitionProgress);
+        }
+
+        if (!_blendsFromLastShown)
+        {
+            pose.CopyTo(_lastShown);
+        }
+    }
+
+    private void Sample(Playhead playhead, Span<LocalPose> pose) =>
+        rig.Sample(playhead.State.Clip, playhead.Played, pose, layer.IsAdditive);
+
+    private void BlendIn(Span<LocalPose> pose, float progress)
+    {
+        float weight = Scalar.SmoothStep(0, 1, progress);
+        for (int bone = 0; bone < pose.Length; bone++)
+        {
+            pose[bone] = LocalPose.Blend(pose[bone], _incoming[bone], weight);
+        }
+    }
+
+    private void Play(AnimatorState state, float normalisedTime)
+    {
+        Exit(_current);
+        Exit(_next);
+        (_current, _next, _blendsFromLastShown) = (Enter(state, normalisedTime), null, false);
+    }
+
+    private void Begin(AnimatorTransition transition)
+    {
+        if (_next is not null)
+        {
+            if (_blendsFromLastShown)
+            {
+                BlendIn(_lastShown, TransitionProgress);
+            }
+
+            FinishBlend();
+            _blendsFromLastShown = true;
+        }
+
+        var target = transition.Target;
+        _next = Enter(target, target.OffsetParameter is { } offset ? animator.GetFloat(offset) : 0);
+        (_blendSeconds, _blendElapsed) = (transition.Seconds, 0);
+    }
+
+    private void FinishBlend()
+    {
+        Exit(_current);
+        (_current, _next, _blendsFromLastShown) = (_next, null, false);
+    }
+
+    private Playhead Enter(AnimatorState state, float normalisedTime)
+    {
+        Tell(state, static (behaviour, animator) => behaviour.OnStateEnter(animator));
+        return new Playhead(state, normalisedTime * state.Duration);
+    }
+
+    private void Exit(Playhead? playhead)
+    {
+        if (playhead is { State: var state })
+        {
+            Tell(state, static (behaviour, animator) => behaviour.OnStateExit(animator));
+        }
+    }
+
+    private Playhead? Advance(Playhead? playhead, float seconds)
+    {
+        if (playhead is not var (state, played))
+        {
+            return null;
+        }
+
+        state.Clip?.RaiseEvents(played, played + seconds, animator.SceneObject);
+        Tell(state, static (behaviour, animator) => behaviour.OnStateUpdate(animator));
+        return new Playhead(state, played + seconds);
+    }
+
+    private void Tell(AnimatorState state, Action<StateBehaviour, Animator> notice)
+    {
+        for (int index = 0; index < state.Behaviours.Count; index++)
+        {
+            notice(state.Behaviours[index], animator);
+        }
+    }
+
+    private readonly record struct Playhead(AnimatorState State, double Played)
+    {
+        public AnimatorStateInfo Info => new(State, (float)(Played / State.Duration));
+    }
+}

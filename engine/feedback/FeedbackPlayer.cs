@@ -1,0 +1,66 @@
+namespace Engine;
+
+/// <summary>Plays an authored sequence of effects in game time. Steps that fall in one frame run in the order of their starts.</summary>
+public sealed class FeedbackPlayer : Behaviour
+{
+    [Serialised]
+    private FeedbackStep[] _steps = [];
+
+    private double _startTime;
+    private float _playedUpTo;
+    private int _plays;
+
+    public IReadOnlyList<FeedbackStep> Steps
+    {
+        get => _steps;
+        set
+        {
+            _steps = [.. value.OrderBy(step => step.Start)];
+            Duration = value.Select(step => step.End).DefaultIfEmpty().Max();
+        }
+    }
+
+    /// <summary>The end of the last step, in seconds.</summary>
+    [field: Serialised]
+    public float Duration { get; private set; }
+
+    /// <summary>True from <see cref="Play"/> until the frame of the last step, or until the player is switched off or destroyed.</summary>
+    public bool IsPlaying { get; private set; }
+
+    /// <summary>Starts the sequence from its beginning. A player that is not running plays nothing.</summary>
+    public void Play()
+    {
+        IsPlaying = IsActiveAndEnabled;
+        _startTime = Clock.ExactTime;
+        _playedUpTo = float.NegativeInfinity;
+        _plays++;
+    }
+
+    /// <summary>Leaves everything as it is now; the remaining steps do not run.</summary>
+    public void Stop()
+    {
+        IsPlaying = false;
+        _plays++;
+    }
+
+    protected override void OnAnimate()
+    {
+        if (!IsPlaying)
+        {
+            return;
+        }
+
+        float before = _playedUpTo;
+        float now = _playedUpTo = (float)(Clock.ExactTime - _startTime + Clock.Tolerance);
+        IsPlaying = now < Duration;
+
+        // A step may stop or restart its own player.
+        int play = _plays;
+        for (int index = 0; index < _steps.Length && play == _plays; index++)
+        {
+            _steps[index].Apply(before, now);
+        }
+    }
+
+    protected override void OnDisable() => Stop();
+}
