@@ -6,6 +6,13 @@ public readonly record struct DisplayMode(int Width, int Height, int RefreshRate
 /// <summary>The surface that the game is drawn on, as the host reports it: pixels, counted from the bottom left.</summary>
 public static class Screen
 {
+    /// <summary>For hosts: the game has called <see cref="SetMode"/>, and the window should follow.</summary>
+    public static event Action? ModeRequested
+    {
+        add => Current.ModeRequested += value;
+        remove => Current.ModeRequested -= value;
+    }
+
     public static int Width => Current.Width;
 
     public static int Height => Current.Height;
@@ -28,7 +35,22 @@ public static class Screen
         set => Current.Modes = value;
     }
 
+    /// <summary>Hosts report it; a game changes it through <see cref="SetMode"/>.</summary>
+    public static FullScreenMode FullScreenMode
+    {
+        get => Current.FullScreenMode;
+        set => Current.FullScreenMode = value;
+    }
+
     private static State Current => PerRun<State>.Value;
+
+    /// <summary>Takes effect at once. A host that cannot give exactly this reports what it gave.</summary>
+    public static void SetMode(DisplayMode mode, FullScreenMode fullScreenMode)
+    {
+        (CurrentMode, FullScreenMode) = (mode, fullScreenMode);
+        Resize(mode.Width, mode.Height);
+        Current.ModeRequested?.Invoke();
+    }
 
     /// <summary>For hosts: reports the size of the surface, which is 1280 by 720 until then.</summary>
     public static void Resize(int width, int height) =>
@@ -40,5 +62,7 @@ public static class Screen
         public int Height = 720;
         public DisplayMode Mode = new(1280, 720, 60);
         public IReadOnlyList<DisplayMode>? Modes;
+        public FullScreenMode FullScreenMode;
+        public Action? ModeRequested;
     }
 }

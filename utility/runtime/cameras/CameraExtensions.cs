@@ -13,7 +13,7 @@ public static class CameraExtensions
 
     public static Ray GetForwardRay(this Camera camera) => camera.NormalizedScreenPointToRay(new Vector2(0.5f, 0.5f));
 
-    public static Ray GetMouseRay(this Camera camera) => camera.ScreenPointToRay(Input.PointerPosition);
+    public static Ray GetMouseRay(this Camera camera) => camera.ScreenPointToRay(Mouse.Position);
 
     /// <summary>The rectangle round a box on screen, in pixels from the bottom left.</summary>
     public static Rect GetScreenSpaceRect(this Bounds bounds, Camera camera)

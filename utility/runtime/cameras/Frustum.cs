@@ -29,7 +29,7 @@ public readonly struct Frustum
         float aspectRatio
     )
     {
-        var (forward, right, up) = (rotation * Vector3.Forward, rotation * Vector3.Right, rotation * Vector3.Up);
+        var (forward, right, up) = (rotation.GetForwardVector(), rotation.GetRightVector(), rotation.GetUpVector());
         var slope = MathF.Tan(fieldOfView * Scalar.DegToRad * 0.5f);
         (_farTopLeftCorner, _farTopRightCorner, _farBottomLeftCorner, _farBottomRightCorner) = FaceAt(farClipDistance);
         (_nearTopLeftCorner, _nearTopRightCorner, _nearBottomLeftCorner, _nearBottomRightCorner) = FaceAt(
@@ -125,6 +125,31 @@ public readonly struct Frustum
         );
 
         float Nearer(Plane a, Plane b) => Math.Min(a.SignedDistance(point), b.SignedDistance(point));
+    }
+
+    /// <summary>
+    /// Whether all four corner rays, which run on past the far face, meet the plane. If one misses, every point is zero.
+    /// </summary>
+    public bool IntersectsPlane(
+        Plane plane,
+        out Vector3 bottomLeftIntersection,
+        out Vector3 topLeftIntersection,
+        out Vector3 bottomRightIntersection,
+        out Vector3 topRightIntersection
+    )
+    {
+        if (
+            plane.Raycast(BottomLeftRay, out bottomLeftIntersection)
+            && plane.Raycast(TopLeftRay, out topLeftIntersection)
+            && plane.Raycast(BottomRightRay, out bottomRightIntersection)
+            && plane.Raycast(TopRightRay, out topRightIntersection)
+        )
+        {
+            return true;
+        }
+
+        bottomLeftIntersection = topLeftIntersection = bottomRightIntersection = topRightIntersection = Vector3.Zero;
+        return false;
     }
 
     private static Ray Edge(Vector3 near, Vector3 far) => new(near, far - near);

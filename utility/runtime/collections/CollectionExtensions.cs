@@ -26,7 +26,7 @@ public static partial class CollectionExtensions
     public static T GetWrapped<T>(this IReadOnlyList<T> list, int index)
     {
         ArgumentOutOfRangeException.ThrowIfZero(list.Count);
-        return list[(index % list.Count + list.Count) % list.Count];
+        return list[MathUtils.WrapIndex(index, list.Count)];
     }
 
     /// <summary>An element that is not in the list counts as standing just before it.</summary>
