@@ -38,7 +38,7 @@ public static class Mouse
     private static Camera MainCamera =>
         SceneUtils.MainCamera ?? throw new InvalidOperationException("No camera is active.");
 
-    private static Ray PointerRay => MainCamera.ScreenPointToRay(Position);
+    private static Ray PointerRay => MainCamera.GetMouseRay();
 
     public static bool HasScrolled(ScrollWheelDirection direction) =>
         direction == ScrollWheelDirection.Up ? HasScrolledUp : HasScrolledDown;

@@ -31,4 +31,17 @@ public static partial class MiscExtensions
         point = hits ? ray.GetPoint(distance) : Vector3.Zero;
         return hits;
     }
+
+    /// <summary>The rotation about a world axis by an angle in degrees.</summary>
+    public static Quaternion GetRotation(this RotationAxis axis, float angle) =>
+        Quaternion.FromAxisAngle(
+            axis switch
+            {
+                RotationAxis.X => Vector3.Right,
+                RotationAxis.Y => Vector3.Up,
+                RotationAxis.Z => Vector3.Forward,
+                _ => throw new ArgumentOutOfRangeException(nameof(axis), axis, null),
+            },
+            angle
+        );
 }

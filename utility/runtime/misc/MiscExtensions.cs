@@ -5,9 +5,14 @@ public static partial class MiscExtensions
 {
     // Compared against the ends of the interval, because the rounded difference of 1 and 1.001 exceeds 0.001.
     public static bool IsCloseTo(this float value, float other, float tolerance = 0.001f) =>
-        other.IsBetween(value - tolerance, value + tolerance, inclusive: true);
+        other.IsBetween(value - tolerance, value + tolerance);
 
-    public static bool IsBetween(this float actual, float lower, float upper, bool inclusive = true) =>
+    /// <summary>Includes both bounds.</summary>
+    // An overload of its own: against an optional parameter, the compiler would choose the half-open generic form.
+    public static bool IsBetween(this float actual, float lower, float upper) =>
+        actual.IsBetween(lower, upper, inclusive: true);
+
+    public static bool IsBetween(this float actual, float lower, float upper, bool inclusive) =>
         inclusive ? lower <= actual && actual <= upper : lower < actual && actual < upper;
 
     /// <summary>Includes the lower bound but not the upper.</summary>
@@ -31,4 +36,7 @@ public static partial class MiscExtensions
 
     /// <summary>32 lowercase hexadecimal digits.</summary>
     public static string ToStringUnformatted(this Guid guid) => guid.ToString("N");
+
+    /// <summary>Installs the state in the global generator until the result is disposed.</summary>
+    public static TemporaryRandomState UseTemporarily(this RandomState state) => new(state);
 }

@@ -52,6 +52,14 @@ public static partial class MiscExtensions
         }
     }
 
+    /// <inheritdoc cref="InvokeRandomly(Script, Action, float, float, bool)"/>
+    public static Routine InvokeRandomly(
+        this Script behaviour,
+        Action action,
+        FloatRange delayRange,
+        bool useUnscaledTime = false
+    ) => behaviour.InvokeRandomly(action, delayRange.Min, delayRange.Max, useUnscaledTime);
+
     /// <summary>Acts before returning when the delay is exactly 0.</summary>
     public static Routine InvokeDelayed(this Script behaviour, float delay, Action action) =>
         behaviour.StartRoutine(Delay(delay, unscaledTime: false, action));

@@ -62,6 +62,12 @@ public static class RoutineUtils
     public static IEnumerator AfterRealSeconds(float seconds, Action action) =>
         Then(WaitForRealSeconds(seconds), action);
 
+    public static IEnumerator WaitForAnimation(ClipPlayer? animation) =>
+        WaitWhileTrue(() => animation.IsAlive && animation.IsPlaying);
+
+    public static IEnumerator AfterAnimation(ClipPlayer? animation, Action action) =>
+        Then(WaitForAnimation(animation), action);
+
     /// <summary>The engine's wait for game seconds or for real seconds.</summary>
     internal static object Wait(float seconds, bool unscaledTime) =>
         unscaledTime ? new WaitRealSeconds(seconds) : new WaitSeconds(seconds);

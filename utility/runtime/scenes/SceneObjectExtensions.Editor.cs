@@ -5,6 +5,8 @@ public static partial class SceneObjectExtensions
 {
     public static void ClearIcon(this SceneObject sceneObject) { }
 
+    public static void SetIcon(this SceneObject sceneObject, Texture icon) { }
+
     public static void SetIcon(this SceneObject sceneObject, SceneObjectLabelIcon icon) { }
 
     public static void SetIcon(this SceneObject sceneObject, SceneObjectShapeIcon icon) { }

@@ -16,6 +16,14 @@ public static class TransformExtensions
     public static Transform? GetFirstUniformlyScaledParent(this Transform transform, float tolerance = float.Epsilon) =>
         transform.IsUniformlyScaled(tolerance) ? transform : transform.Parent?.GetFirstUniformlyScaledParent(tolerance);
 
+    /// <summary>Sets the world position, the world rotation and the local scale.</summary>
+    public static void SetTRS(this Transform transform, Matrix4x4 matrix)
+    {
+        transform.Position = matrix.GetTranslation();
+        transform.Rotation = matrix.GetRotation();
+        transform.LocalScale = matrix.GetScale();
+    }
+
     /// <param name="dontChangeChildren">
     /// The children keep their world rotations. They keep their positions too unless the rotation changes, which swings
     /// them about the new position.

@@ -1,0 +1,144 @@
+using System.Collections;
+using System.Reflection;
+
+namespace Ketterlin.Tests;
+
+public class TypeFacilityTests
+{
+    private const BindingFlags Instance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+    private enum Shade
+    {
+        Grey = 1,
+        Gray = Grey,
+    }
+
+    private interface IPet;
+
+    private interface IHousePet : IPet;
+
+    [Fact]
+    public void Enumerations_count_names_and_parse_without_throwing()
+    {
+        Assert.Equal(2, EnumUtils.GetCount<Shade>());
+        Assert.True(EnumUtils.TryParse(typeof(Shade), "Gray", out object? value));
+        Assert.Equal(Shade.Grey, value);
+
+        foreach (
+            (Type type, string? name) in new[] { (typeof(Shade), ""), (typeof(Shade), "gray"), (typeof(int), "1") }
+        )
+        {
+            Assert.False(EnumUtils.TryParse(type, name, out value));
+            Assert.Null(value);
+        }
+    }
+
+    [Fact]
+    public void Types_are_found_by_full_short_or_assembly_qualified_name()
+    {
+        Assert.Equal(typeof(Timer), TypeUtils.GetTypeFromName("Ketterlin.Timer"));
+        Assert.Equal(typeof(SceneReference), TypeUtils.GetTypeFromName("SceneReference"));
+        Assert.Equal(
+            "Type not found: Nonesuch",
+            Assert.Throws<ArgumentException>(() => TypeUtils.GetTypeFromName("Nonesuch")).Message
+        );
+
+        Assert.Equal(typeof(Timer), TypeUtils.GetTypeFromFullName("Ketterlin Ketterlin.Timer"));
+        Assert.Null(TypeUtils.GetTypeFromFullName("Ketterlin Timer"));
+        Assert.Throws<ArgumentOutOfRangeException>(() => TypeUtils.GetTypeFromFullName("Ketterlin"));
+    }
+
+    [Fact]
+    public void A_type_reference_read_from_data_resolves_its_name()
+    {
+        var reference = new TypeReference();
+        Assert.Null(reference.Type);
+
+        Assert.Single(TypeUtils.GetSerializedFields(typeof(TypeReference))).SetValue(reference, "SceneUtils");
+        Assert.Equal(typeof(SceneUtils), reference.Type);
+    }
+
+    [Fact]
+    public void Untyped_lists_become_typed_ones()
+    {
+        IList source = new object?[] { "a", null };
+        Type elementType = typeof(string);
+
+        Assert.Equal(source, Assert.IsType<string[]>(TypeUtils.CreateArray(elementType, source)));
+        Assert.Equal(source, Assert.IsType<List<string>>(TypeUtils.CreateList(elementType, source)));
+        Assert.Equal(source, TypeUtils.CreateList<string>(source));
+        Assert.Throws<InvalidCastException>(() => TypeUtils.CreateArray<Uri>(source));
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 3)]
+    public void Items_are_filed_by_kind_and_come_out_oldest_first(bool underBaseTypes, int filedAsAnimals)
+    {
+        Cat first = new(),
+            second = new();
+        var animals = new TypeInstanceCollection<Animal>(underBaseTypes);
+        animals.AddRange([first, second, first]);
+        Assert.Equal(filedAsAnimals, animals.GetCount<Animal>());
+        Assert.Equal(3 + filedAsAnimals, animals.Count());
+
+        Assert.True(animals.Remove(first));
+        Assert.Equal([second, first], animals.GetInstances<Cat>());
+        Assert.Same(second, animals.GetFirstInstance<Cat>());
+
+        animals.RemoveRange([first, second]);
+        Assert.False(animals.Remove(first));
+        Assert.Null(animals.GetFirstInstance<Cat>());
+        Assert.Empty(animals);
+    }
+
+    [Fact]
+    public void A_collection_of_an_interface_files_items_under_its_descendants_too()
+    {
+        var pets = new TypeInstanceCollection<IPet>(includeInstancesInParentLists: false) { new Cat() };
+        Assert.Equal((1, 1, 1), (pets.GetCount<IPet>(), pets.GetCount<IHousePet>(), pets.GetCount<Cat>()));
+    }
+
+    [Fact]
+    public void Reflection_walks_reach_private_members_and_stop_at_the_engine_base()
+    {
+        Assert.Equal(
+            ["Lives", "_legs"],
+            typeof(Cat).GetFieldsIncludingParentTypes(Instance).Select(field => field.Name)
+        );
+        Assert.Contains(
+            typeof(Cat).GetFieldsIncludingParentTypes(Instance, stopAtEngineBase: false),
+            field => field.DeclaringType == typeof(EngineObject)
+        );
+        Assert.Equal("Legs", Assert.Single(typeof(Cat).GetPropertiesIncludingParentTypes(Instance)).Name);
+        Assert.NotNull(typeof(Cat).GetPropertyIncludingParentTypes("InstanceId", Instance));
+        Assert.Null(typeof(Cat).GetFieldIncludingParentTypes("_tail", Instance));
+
+        var legs = typeof(Cat).GetFieldIncludingParentTypes("_legs", Instance)!;
+        Assert.Equal(2, legs.GetAttribute<ClampAttribute>()!.MinInt);
+        Assert.Equal([legs], typeof(Animal).GetFieldsWithAttribute<MinValueAttribute>(Instance));
+    }
+
+    [Fact]
+    public void Subtype_searches_leave_out_abstract_and_generic_types_unless_asked()
+    {
+        Assert.Equal([typeof(Cat)], typeof(IPet).GetAllSubtypesInScriptAssemblies());
+        Assert.Equal(2, typeof(IPet).GetAllSubtypesInScriptAssemblies(includeAbstractType: true).Length);
+        Assert.Empty(typeof(IPet).GetAllSubtypesInCurrentAssembly());
+        Assert.Equal([typeof(ThreadTask)], typeof(ThreadTaskBase).GetAllSubtypesInCurrentAssembly());
+        Assert.Equal(2, typeof(ThreadTaskBase).GetAllSubtypesInCurrentAssembly(includeGenericTypes: true).Length);
+    }
+
+    private abstract class Animal : DataAsset
+    {
+        [MinValue(2)]
+        private readonly int _legs = 4;
+
+        public int Legs => _legs;
+    }
+
+    private sealed class Cat : Animal, IHousePet
+    {
+        public int Lives = 9;
+    }
+}
