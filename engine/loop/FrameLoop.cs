@@ -19,9 +19,18 @@ public static class FrameLoop
             {
                 Type = typeof(FixedSteps),
                 RepeatWhile = Clock.TryEnterFixedStep,
-                Subsystems = [Step<FixedUpdates>(() => Hooks.Run(Hook.FixedUpdate))],
+                Subsystems =
+                [
+                    Step<FixedUpdates>(() => Hooks.Run(Hook.FixedUpdate)),
+                    Step<PhysicsSteps>(() => PhysicsWorld.Current.Step(Clock.FixedDeltaTime)),
+                ],
             },
-            new() { Type = typeof(PointerEvents), Subsystems = [] },
+            Step<BodyInterpolation>(() => PhysicsWorld.Current.Interpolate(Clock.FixedStepFraction)),
+            new()
+            {
+                Type = typeof(PointerEvents),
+                Subsystems = [Step<ColliderPointerEvents>(PerRun<ColliderPointer>.Value.Dispatch)],
+            },
             Step<Updates>(() => Hooks.Run(Hook.Update)),
             Step<Animations>(() => Hooks.Run(Hook.Animate)),
             Step<Routines>(PerRun<RoutineScheduler>.Value.ResumeDue),
@@ -47,7 +56,13 @@ public static class FrameLoop
 
     public struct FixedUpdates;
 
+    public struct PhysicsSteps;
+
+    public struct BodyInterpolation;
+
     public struct PointerEvents;
+
+    public struct ColliderPointerEvents;
 
     public struct Updates;
 

@@ -89,5 +89,5 @@ public struct Vector2(float x, float y) : IEquatable<Vector2>
 
     public override readonly int GetHashCode() => HashCode.Combine(X, Y);
 
-    public override readonly string ToString() => FormattableString.Invariant($"({X:0.00XXX}, {Y:0.00YYY})");
+    public override readonly string ToString() => FormattableString.Invariant($"({X:0.00}, {Y:0.00})");
 }

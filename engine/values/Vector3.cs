@@ -120,6 +120,5 @@ public struct Vector3(float x, float y, float z) : IEquatable<Vector3>
 
     public override readonly int GetHashCode() => HashCode.Combine(X, Y, Z);
 
-    public override readonly string ToString() =>
-        FormattableString.Invariant($"({X:0.00XXX}, {Y:0.00YYY}, {Z:0.00ZZZ})");
+    public override readonly string ToString() => FormattableString.Invariant($"({X:0.00}, {Y:0.00}, {Z:0.00})");
 }

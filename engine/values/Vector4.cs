@@ -77,5 +77,5 @@ public struct Vector4(float x, float y, float z, float w) : IEquatable<Vector4>
     public override readonly int GetHashCode() => HashCode.Combine(X, Y, Z, W);
 
     public override readonly string ToString() =>
-        FormattableString.Invariant($"({X:0.00XXX}, {Y:0.00YYY}, {Z:0.00ZZZ}, {W:0.00WWW})");
+        FormattableString.Invariant($"({X:0.00}, {Y:0.00}, {Z:0.00}, {W:0.00})");
 }

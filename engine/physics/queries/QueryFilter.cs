@@ -1,0 +1,11 @@
+namespace Engine;
+
+/// <summary>Which colliders a query looks at.</summary>
+internal readonly struct QueryFilter(int layerMask, TriggerInteraction triggers)
+{
+    private readonly bool _admitsTriggers =
+        triggers == TriggerInteraction.UseGlobal ? Physics.QueriesHitTriggers : triggers == TriggerInteraction.Include;
+
+    public bool Admits(Collider collider) =>
+        (layerMask & (1 << collider.SceneObject.Layer)) != 0 && (_admitsTriggers || !collider.IsTrigger);
+}
