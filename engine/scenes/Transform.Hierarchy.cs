@@ -88,6 +88,7 @@ public partial class Transform
             LocalScale = Unscale(scale, LossyScale);
         }
 
+        OnParentChanged(keepWorldPose);
         SceneObject.MoveToScene((parent ?? this).SceneObject.Scene);
     }
 
@@ -102,4 +103,6 @@ public partial class Transform
 
     /// <summary>Leaves the parent's children. A destroyed transform goes on knowing where it was.</summary>
     internal void Detach() => Parent?._children.Remove(this);
+
+    private protected virtual void OnParentChanged(bool keepWorldPose) { }
 }

@@ -8,6 +8,12 @@ namespace Engine;
 /// <param name="Ink">The box round the outline; empty for a space.</param>
 public readonly record struct Glyph(int Index, float Advance, Rect Ink);
 
+public enum FontStyle
+{
+    Normal,
+    Bold,
+}
+
 /// <summary>An outline font. Measuring text is cheap; glyphs are rasterised only once something draws them.</summary>
 public sealed unsafe class Font
 {
@@ -27,10 +33,13 @@ public sealed unsafe class Font
     {
         _face = CreateFont(file, 0);
         _emsPerUnit = stbtt_ScaleForMappingEmToPixels(_face, 1);
+        Atlas = new GlyphAtlas(this);
     }
 
     /// <summary>The embedded font: ASCII, the 3,755 common Chinese characters, punctuation and a few symbols.</summary>
     public static Font Default => Embedded.Value;
+
+    internal GlyphAtlas Atlas { get; }
 
     public bool HasGlyph(char character) => GetGlyph(character).Index != 0;
 
@@ -47,7 +56,7 @@ public sealed unsafe class Font
     /// Has the glyphs of a text rasterised ahead of need, a few in each drawn frame, so that showing it later
     /// does not hitch.
     /// </summary>
-    public static void Prepare(string characters) => PerRun<GlyphAtlas>.Value.Prepare(characters);
+    public void Prepare(string characters) => Atlas.Prepare(characters);
 
     /// <summary>Draws a glyph's coverage, rows from the top, leaving at least a margin of empty pixels round it.</summary>
     /// <param name="alignment">The bitmap's width and height are made multiples of this.</param>
