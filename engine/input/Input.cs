@@ -22,6 +22,8 @@ public static class Input
 
     public static bool WasAnyKeyPressed => Current.Pressed.Count > 0;
 
+    internal static float WheelNotches => Current.Scroll;
+
     private static State Current => PerRun<State>.Value;
 
     public static bool IsHeld(KeyCode key) => Current.Held.Contains(key);

@@ -29,7 +29,11 @@ public static class FrameLoop
             new()
             {
                 Type = typeof(PointerEvents),
-                Subsystems = [Step<ColliderPointerEvents>(PerRun<ColliderPointer>.Value.Dispatch)],
+                Subsystems =
+                [
+                    Step<InterfacePointerEvents>(InterfacePointer.Current.Dispatch),
+                    Step<ColliderPointerEvents>(PerRun<ColliderPointer>.Value.Dispatch),
+                ],
             },
             Step<Updates>(() => Hooks.Run(Hook.Update)),
             Step<Animations>(() => Hooks.Run(Hook.Animate)),
@@ -61,6 +65,8 @@ public static class FrameLoop
     public struct BodyInterpolation;
 
     public struct PointerEvents;
+
+    public struct InterfacePointerEvents;
 
     public struct ColliderPointerEvents;
 

@@ -78,7 +78,9 @@ public sealed class Canvas : Drawable
         {
             return Pick(Transform, screenPoint);
         }
-        return Camera is { IsActiveAndEnabled: true } && Rect.TryMeetPlane(Camera.ScreenPointToRay(screenPoint), out var point)
+        return
+            Camera is { IsActiveAndEnabled: true }
+            && Rect.TryMeetPlane(Camera.ScreenPointToRay(screenPoint), out var point)
             ? Pick(Transform, point)
             : null;
     }

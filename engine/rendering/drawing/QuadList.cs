@@ -16,6 +16,9 @@ public readonly record struct QuadStyle(Texture? Texture, bool IsDistanceField =
     /// <summary>Multiplies the light of quads in the world. Above about 1 they bloom.</summary>
     public float Intensity { get; init; } = 1;
 
+    /// <summary>Fattens the shape of a distance field, by lowering its edge this far below one half.</summary>
+    public float Growth { get; init; }
+
     public bool IsAdditive { get; init; }
 
     /// <summary>Sends overlay quads into a texture, in its pixels, rather than to the screen.</summary>

@@ -15,6 +15,7 @@ internal sealed class RenderWorld
         {
             Drawables[i].Draw(list);
         }
-        Hooks.Run(Hook.Gui);
+        CanvasStack.Current.PaintScreen(list.Overlay);
+        Gui.Run(list.Overlay);
     }
 }

@@ -48,7 +48,10 @@ internal static class DistanceField
             var value = coverage[i];
             var isEdge =
                 value == byte.MaxValue
-                    ? coverage[i - 1] == 0 || coverage[i + 1] == 0 || coverage[i - width] == 0 || coverage[i + width] == 0
+                    ? coverage[i - 1] == 0
+                        || coverage[i + 1] == 0
+                        || coverage[i - width] == 0
+                        || coverage[i + width] == 0
                     : value != 0;
             nearest[i] = isEdge ? new Edge { Depth = value / 255f - 0.5f } : nearest[i - width];
             nearest[i].Rows += isEdge ? 0 : 1;

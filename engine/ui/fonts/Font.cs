@@ -1,4 +1,3 @@
-using StbTrueTypeSharp;
 using static StbTrueTypeSharp.StbTrueType;
 
 namespace Engine;
@@ -63,7 +62,10 @@ public sealed unsafe class Font
     internal GlyphBitmap Rasterise(Glyph glyph, int pixelsPerEm, int margin, int alignment)
     {
         var scale = _emsPerUnit * pixelsPerEm;
-        int left, top, right, bottom;
+        int left,
+            top,
+            right,
+            bottom;
         stbtt_GetGlyphBitmapBox(_face, glyph.Index, scale, scale, &left, &top, &right, &bottom);
         int Padded(int length) => (length + 2 * margin + alignment - 1) / alignment * alignment;
         var (width, height) = (Padded(right - left), Padded(bottom - top));
@@ -79,7 +81,12 @@ public sealed unsafe class Font
 
     private Glyph Measure(int index)
     {
-        int advance, bearing, left = 0, bottom = 0, right = 0, top = 0;
+        int advance,
+            bearing,
+            left = 0,
+            bottom = 0,
+            right = 0,
+            top = 0;
         stbtt_GetGlyphHMetrics(_face, index, &advance, &bearing);
         _ = stbtt_GetGlyphBox(_face, index, &left, &bottom, &right, &top);
         var scale = _emsPerUnit;

@@ -43,7 +43,12 @@ internal sealed class GlyphAtlas(Font font)
     private Entry Add(Glyph glyph)
     {
         const int Oversampling = DistanceField.Oversampling;
-        var bitmap = font.Rasterise(glyph, TexelsPerEm * Oversampling, DistanceField.Spread * Oversampling, Oversampling);
+        var bitmap = font.Rasterise(
+            glyph,
+            TexelsPerEm * Oversampling,
+            DistanceField.Spread * Oversampling,
+            Oversampling
+        );
         var field = DistanceField.From(bitmap);
         var (width, height) = (bitmap.Width / Oversampling, bitmap.Height / Oversampling);
         var corner = Reserve(width, height);
@@ -57,7 +62,11 @@ internal sealed class GlyphAtlas(Font font)
             }
         }
         page.MarkChanged();
-        return new Entry(page, bitmap.Area, new Rect((Vector2)corner / PageSize, new Vector2(width, height) / PageSize));
+        return new Entry(
+            page,
+            bitmap.Area,
+            new Rect((Vector2)corner / PageSize, new Vector2(width, height) / PageSize)
+        );
     }
 
     /// <summary>Finds room on the last page, starting a shelf or a page if need be.</summary>

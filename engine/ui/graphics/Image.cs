@@ -5,6 +5,7 @@ public sealed class Image : Graphic
 {
     private const int DiscRadius = 32;
 
+    private static readonly float[] TextureCuts = [0, 0.5f, 0.5f, 1];
     private static Texture? _disc;
 
     public Image() => BlocksPointer = true;
@@ -32,11 +33,10 @@ public sealed class Image : Graphic
         var style = new QuadStyle(Texture ?? (_disc ??= MakeDisc()));
         ReadOnlySpan<float> xs = [area.XMin, area.XMin + corner, area.XMax - corner, area.XMax];
         ReadOnlySpan<float> ys = [area.YMin, area.YMin + corner, area.YMax - corner, area.YMax];
-        ReadOnlySpan<float> cuts = [0, 0.5f, 0.5f, 1];
         for (var slice = 0; slice < 9; slice++)
         {
             var (y, x) = Math.DivRem(slice, 3);
-            painter.Fill(style, Cell(xs[x..], ys[y..]), Cell(cuts[x..], cuts[y..]), colour);
+            painter.Fill(style, Cell(xs[x..], ys[y..]), Cell(TextureCuts.AsSpan(x), TextureCuts.AsSpan(y)), colour);
         }
     }
 

@@ -23,7 +23,10 @@ internal partial struct Painter
         if (look.Shadow.A > 0)
         {
             // Read as plain opacity, a distance field is a blurred copy of its glyph.
-            var lowered = area with { Y = area.Y - ShadowDrop * look.Size };
+            var lowered = area with
+            {
+                Y = area.Y - ShadowDrop * look.Size,
+            };
             Write(text, lowered, look, new QuadStyle(null), look.Shadow with { A = look.Shadow.A * look.Colour.A });
         }
         var growth = look.Style == FontStyle.Bold ? BoldGrowth * FieldPerEm : 0;

@@ -42,7 +42,11 @@ internal partial struct Painter(QuadList quads, Matrix4x4 canvasMatrix, float in
 
         var toCanvas = _toCanvas;
         quads.Add(
-            style with { Matrix = canvasMatrix, Intensity = intensity },
+            style with
+            {
+                Matrix = canvasMatrix,
+                Intensity = intensity,
+            },
             [
                 Corner(shown.XMin, shown.YMin),
                 Corner(shown.XMin, shown.YMax),

@@ -35,7 +35,8 @@ public sealed class Text : Graphic
     /// <summary>The room that the lines take, as they break in the rect now.</summary>
     public Vector2 ContentSize => new Vector2(Layout.Width, Layout.GetHeight(LineSpacing)) * Size;
 
-    public bool Overflows => ContentSize - Rect.Size is var excess && Math.Max(excess.X, excess.Y) > TextLayout.Slack * Size;
+    public bool Overflows =>
+        ContentSize - Rect.Size is var excess && Math.Max(excess.X, excess.Y) > TextLayout.Slack * Size;
 
     /// <summary>The lines as they break in the rect now.</summary>
     public IEnumerable<string> Lines => Layout.Lines.Select(line => Value.Substring(line.Start, line.Length));

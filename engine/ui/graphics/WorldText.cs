@@ -37,6 +37,9 @@ public sealed class WorldText : Drawable
         new Painter(list.World, Transform.LocalToWorld).Write(
             _layout.Set(Value, float.PositiveInfinity),
             default,
-            new TextLook(FontSize * CharacterSize * UnitsPerPoint, Colour, Alignment, Style) { LineSpacing = LineSpacing }
+            new TextLook(FontSize * CharacterSize * UnitsPerPoint, Colour, Alignment, Style)
+            {
+                LineSpacing = LineSpacing,
+            }
         );
 }

@@ -24,7 +24,9 @@ public sealed class ScrollView : Behaviour
 
     /// <summary>How far the content's top is above the viewport's.</summary>
     private float Scrolled =>
-        Content is null ? 0 : Content.LocalPosition.Y + Content.LocalRect.YMax * Content.LocalScale.Y - Viewport.LocalRect.YMax;
+        Content is null
+            ? 0
+            : Content.LocalPosition.Y + Content.LocalRect.YMax * Content.LocalScale.Y - Viewport.LocalRect.YMax;
 
     internal void TurnWheel(float notches) => ScrollTo(Scrolled - notches * WheelStep);
 

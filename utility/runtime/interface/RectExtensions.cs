@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Ketterlin;
 
 /// <summary>Changed copies and divisions of a plain rectangle.</summary>
@@ -59,8 +57,13 @@ public static class RectExtensions
         new(rect.X + rect.Width / 2, rect.Y - rect.Height / 2);
 
     /// <summary>The edges of a rectangle whose x and y are its top-left corner, with y growing upwards.</summary>
-    public static void GetWorldCoordinates(this Rect rect, out float xMin, out float xMax, out float yMin, out float yMax) =>
-        (xMin, xMax, yMin, yMax) = (rect.X, rect.X + rect.Width, rect.Y - rect.Height, rect.Y);
+    public static void GetWorldCoordinates(
+        this Rect rect,
+        out float xMin,
+        out float xMax,
+        out float yMin,
+        out float yMax
+    ) => (xMin, xMax, yMin, yMax) = (rect.X, rect.X + rect.Width, rect.Y - rect.Height, rect.Y);
 
     private static Rect[] LayOut(Rect rect, float spacing, int count, Func<int, float> widthAt)
     {

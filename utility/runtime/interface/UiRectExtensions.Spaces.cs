@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Ketterlin;
 
 // World and screen space. The rectangles returned hold their top-left corner in x and y, with y growing upwards.
@@ -25,7 +23,12 @@ public static partial class UiRectExtensions
         return Between(topLeft, bottomRight);
     }
 
-    public static void GetScreenSpaceRectCorners(this UiRect rect, Canvas canvas, out Vector3 topLeft, out Vector3 bottomRight)
+    public static void GetScreenSpaceRectCorners(
+        this UiRect rect,
+        Canvas canvas,
+        out Vector3 topLeft,
+        out Vector3 bottomRight
+    )
     {
         rect.GetWorldSpaceRectCorners(out topLeft, out bottomRight);
         topLeft = canvas.WorldSpaceToScreenSpace(topLeft);
@@ -36,7 +39,8 @@ public static partial class UiRectExtensions
 
     public static float GetScreenSpaceHeight(this UiRect rect, Canvas canvas) => rect.GetScreenSpaceRect(canvas).Height;
 
-    public static Vector2 GetScreenSpaceDimensions(this UiRect rect, Canvas canvas) => rect.GetScreenSpaceRect(canvas).Size;
+    public static Vector2 GetScreenSpaceDimensions(this UiRect rect, Canvas canvas) =>
+        rect.GetScreenSpaceRect(canvas).Size;
 
     /// <summary>X and y are the top-left corner.</summary>
     public static Rect GetScreenSpaceRect(this UiRect rect, Canvas canvas)
@@ -45,7 +49,8 @@ public static partial class UiRectExtensions
         return Between(topLeft, bottomRight);
     }
 
-    public static Vector2 GetScreenSpacePosition(this UiRect rect, Canvas canvas) => canvas.WorldSpaceToScreenSpace(rect.Position);
+    public static Vector2 GetScreenSpacePosition(this UiRect rect, Canvas canvas) =>
+        canvas.WorldSpaceToScreenSpace(rect.Position);
 
     /// <summary>The left and bottom edges are inside; the right and top edges are not.</summary>
     public static bool ContainsScreenSpacePoint(this UiRect rect, Canvas canvas, Vector2 point)

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Ketterlin;
 
 /// <summary>Anchors, margins, offsets and sizes of an interface rect, one axis or edge at a time.</summary>
@@ -73,11 +71,13 @@ public static partial class UiRectExtensions
 
     public static void SetLeftMargin(this UiRect rect, float left) => rect.OffsetMin = rect.OffsetMin with { X = left };
 
-    public static void SetRightMargin(this UiRect rect, float right) => rect.OffsetMax = rect.OffsetMax with { X = -right };
+    public static void SetRightMargin(this UiRect rect, float right) =>
+        rect.OffsetMax = rect.OffsetMax with { X = -right };
 
     public static void SetTopMargin(this UiRect rect, float top) => rect.OffsetMax = rect.OffsetMax with { Y = -top };
 
-    public static void SetBottomMargin(this UiRect rect, float bottom) => rect.OffsetMin = rect.OffsetMin with { Y = bottom };
+    public static void SetBottomMargin(this UiRect rect, float bottom) =>
+        rect.OffsetMin = rect.OffsetMin with { Y = bottom };
 
     public static void SetMargins(this UiRect rect, float left, float right, float top, float bottom)
     {
@@ -97,9 +97,11 @@ public static partial class UiRectExtensions
 
     public static void SetLocalOffset(this UiRect rect, Vector2 offset) => rect.AnchoredPosition = offset;
 
-    public static void SetLocalOffsetX(this UiRect rect, float x) => rect.AnchoredPosition = rect.AnchoredPosition with { X = x };
+    public static void SetLocalOffsetX(this UiRect rect, float x) =>
+        rect.AnchoredPosition = rect.AnchoredPosition with { X = x };
 
-    public static void SetLocalOffsetY(this UiRect rect, float y) => rect.AnchoredPosition = rect.AnchoredPosition with { Y = y };
+    public static void SetLocalOffsetY(this UiRect rect, float y) =>
+        rect.AnchoredPosition = rect.AnchoredPosition with { Y = y };
 
     public static float GetLocalWidth(this UiRect rect) => rect.LocalRect.Width;
 
@@ -108,10 +110,12 @@ public static partial class UiRectExtensions
     public static Vector2 GetLocalDimensions(this UiRect rect) => rect.LocalRect.Size;
 
     /// <summary>Sets the size delta, which is the width only while the anchors are not stretched.</summary>
-    public static void SetLocalWidth(this UiRect rect, float width) => rect.SizeDelta = rect.SizeDelta with { X = width };
+    public static void SetLocalWidth(this UiRect rect, float width) =>
+        rect.SizeDelta = rect.SizeDelta with { X = width };
 
     /// <summary>Sets the size delta, which is the height only while the anchors are not stretched.</summary>
-    public static void SetLocalHeight(this UiRect rect, float height) => rect.SizeDelta = rect.SizeDelta with { Y = height };
+    public static void SetLocalHeight(this UiRect rect, float height) =>
+        rect.SizeDelta = rect.SizeDelta with { Y = height };
 
     /// <summary>Sets the size delta, which is the size only while the anchors are not stretched.</summary>
     public static void SetLocalDimensions(this UiRect rect, Vector2 dimensions) => rect.SizeDelta = dimensions;
