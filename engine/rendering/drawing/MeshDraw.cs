@@ -3,6 +3,9 @@ namespace Engine;
 /// <summary>One sub-mesh to be drawn.</summary>
 public readonly record struct MeshDraw
 {
+    public MeshDraw(Mesh mesh, int subMesh, Material material, Matrix4x4 matrix) =>
+        this = new MeshDraw(mesh, matrix).Of(subMesh, material);
+
     internal MeshDraw(Mesh mesh, Matrix4x4 matrix)
     {
         Mesh = mesh;

@@ -1,0 +1,15 @@
+using PillDuel.Desktop;
+
+var game = new GameDefinition { ProductName = "Pill Duel" };
+try
+{
+    using var window = new Window(game.ProductName, new Vector2Int(1280, 720));
+    using var host = new DesktopHost(window, game, Random.Shared.Next());
+    host.Run();
+    return 0;
+}
+catch (HostException failure)
+{
+    Console.Error.WriteLine(failure.Message);
+    return 1;
+}

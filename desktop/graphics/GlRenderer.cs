@@ -1,0 +1,83 @@
+using Silk.NET.OpenGL;
+
+namespace PillDuel.Desktop;
+
+/// <summary>
+/// Draws draw lists with OpenGL 3.3. Shading is deferred, because that suits a software renderer: small triangles stay
+/// cheap, and the one costly shader is compiled once and run once for each pixel. Its shaders go with the context.
+/// </summary>
+internal sealed partial class GlRenderer : IDisposable
+{
+    private readonly Device _device;
+    private readonly Lighting _lighting;
+    private readonly ShadowPass _shadows;
+    private readonly SurfacePass _surfaces;
+    private readonly LightPass _light;
+    private readonly BlendedPass _blended;
+    private readonly PostPass _post;
+    private readonly OverlayPass _overlay;
+    private FrameTargets? _targets;
+
+    private GlRenderer(GL gl)
+    {
+        _device = new Device(gl);
+        var blur = new Blur(_device);
+        _shadows = new ShadowPass(_device);
+        _lighting = new Lighting(_shadows);
+        _surfaces = new SurfacePass(_device, _lighting);
+        _light = new LightPass(_device, _lighting, blur);
+        _blended = new BlendedPass(_device, _lighting);
+        _post = new PostPass(_device, blur);
+        _overlay = new OverlayPass(_device);
+    }
+
+    /// <summary>How many meshes and textures the driver holds.</summary>
+    public int AssetCount => _device.Cache.Count;
+
+    /// <summary>Has the next frame free every mesh and texture that it does not draw.</summary>
+    public void ForgetScene() => _device.Cache.MarkAll();
+
+    /// <summary>Draws into the window's back buffer, which is <paramref name="size"/> pixels large.</summary>
+    public void Draw(DrawList list, Vector2Int size)
+    {
+        _overlay.DrawIntoTextures(list.Overlay);
+        if (list.Camera is { } camera)
+        {
+            _lighting.Gather(list, new View(camera.Transform.Position, camera.ViewMatrix, camera.ProjectionMatrix));
+            if (_lighting.Key is { } key)
+            {
+                _shadows.Draw(list.Meshes, ShadowPass.ViewOf(key));
+            }
+            DrawWorld(list, list.Effects, size);
+        }
+        else
+        {
+            Framebuffer.BindWindow(_device.Gl, size);
+            _device.Gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+        _overlay.DrawOverWindow(list.Overlay, size);
+        _device.Cache.FreeUnused();
+    }
+
+    public void Dispose()
+    {
+        _device.Cache.MarkAll();
+        _device.Cache.FreeUnused();
+        _shadows.Dispose();
+        _targets?.Dispose();
+    }
+
+    private void DrawWorld(DrawList list, PostEffects? effects, Vector2Int size)
+    {
+        if (_targets?.Size != size)
+        {
+            _targets?.Dispose();
+            _targets = new FrameTargets(_device.Gl, size);
+        }
+
+        _surfaces.Draw(list.Meshes, _targets);
+        _light.Draw(_targets);
+        _blended.Draw(list, _targets);
+        _post.Draw(effects, _targets);
+    }
+}

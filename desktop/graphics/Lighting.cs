@@ -1,0 +1,75 @@
+namespace PillDuel.Desktop;
+
+/// <summary>A frame's view, lights and air, in the form that the shaders read.</summary>
+internal sealed class Lighting(ShadowPass shadows)
+{
+    private static readonly Atmosphere StillAir = new();
+
+    private readonly Vector4[] _places = new Vector4[DrawList.MostLights];
+    private readonly Vector4[] _colours = new Vector4[DrawList.MostLights];
+    private readonly Vector4[] _axes = new Vector4[DrawList.MostLights];
+
+    public View View { get; private set; }
+
+    public Atmosphere Air { get; private set; } = StillAir;
+
+    /// <summary>The light that casts shadows.</summary>
+    public Light? Key { get; private set; }
+
+    public void Gather(DrawList list, View view)
+    {
+        View = view;
+        Air = list.Atmosphere ?? StillAir;
+        Key = list.Lights is [{ Kind: LightKind.Spot, CastsShadows: true } key, ..] ? key : null;
+
+        Array.Clear(_colours);
+        for (var i = 0; i < list.Lights.Count; i++)
+        {
+            var light = list.Lights[i];
+            var (inner, outer) = light.Cone;
+            var slope = 1 / (inner - outer);
+            var isDirectional = light.Kind == LightKind.Directional;
+            _places[i] = new Vector4(light.Transform.Position, isDirectional ? 0 : 1 / (light.Range * light.Range));
+            _colours[i] = new Vector4((Vector4)light.Colour.Linear * light.Intensity, -outer * slope);
+            _axes[i] = new Vector4(light.Transform.Forward * slope, isDirectional ? 1 : 0);
+        }
+    }
+
+    /// <summary>Starts using a program and tells it as much of this as it reads.</summary>
+    public ShaderProgram Use(ShaderProgram program)
+    {
+        program.Use();
+        program.Set("uEye", View.Position);
+        program.Set("uViewProjection", View.ToClip);
+        program.SetLight("uHazeColour", Air.Haze);
+        program.Set("uHaze", new Vector2(Air.HazeStart, Air.HazeDensity));
+        program.SetLight("uSky", Air.Sky);
+        program.SetLight("uGround", Air.Ground);
+        program.Set("uReflections", Air.Reflections);
+        program.Set("uLightPlace", _places);
+        program.Set("uLightColour", _colours);
+        program.Set("uLightAxis", _axes);
+        program.Bind("uShadowMap", shadows.Map);
+        program.Set("uToShadow", shadows.View.ToClip);
+        program.Set("uShadow", Key is null ? Vector2.Zero : new Vector2(1, shadows.TexelWidth));
+        return program;
+    }
+
+    /// <summary>Tells the program in use where a sub-mesh stands and what it is made of.</summary>
+    public void Describe(ShaderProgram program, in MeshDraw draw, GpuCache cache)
+    {
+        var material = draw.Material;
+        program.Set("uModel", draw.Matrix);
+        program.Set("uNormalMatrix", draw.Matrix.Inverse.Transposed);
+        program.Set("uBaseColour", (Vector4)material.BaseColour.Linear);
+        program.Set("uTiling", material.Tiling);
+        program.Set("uRoughness", material.Roughness);
+        program.Set("uMetallic", material.Metallic);
+        program.Set("uSubsurface", material.Subsurface);
+        program.SetLight("uEmission", material.Emission, material.EmissionIntensity);
+        program.Set("uUnlitIntensity", material.IsUnlit ? material.EmissionIntensity : 0);
+        program.SetLight("uRim", Air.Rim, material.Rim);
+        program.SetLight("uGlow", draw.Glow);
+        program.Bind("uBaseMap", cache.Get(draw.BaseMap ?? cache.White));
+    }
+}

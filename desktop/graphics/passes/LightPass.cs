@@ -1,0 +1,36 @@
+namespace PillDuel.Desktop;
+
+/// <summary>Lights the recorded surfaces, each pixel once however many triangles were drawn there.</summary>
+internal sealed class LightPass(Device device, Lighting lighting, Blur blur)
+{
+    private readonly ShaderProgram _air = new(device.Gl, "screen", "air");
+    private readonly ShaderProgram _light = new(device.Gl, "screen", "light");
+
+    public void Draw(FrameTargets targets)
+    {
+        targets.RoughAir.Bind();
+        Use(_air, targets);
+        _air.Set("uSize", (Vector2)targets.Size);
+        _air.Set("uOcclusion", new Vector2(lighting.Air.Occlusion, lighting.Air.OcclusionRadius));
+        _air.Set("uPixelsPerUnit", lighting.View.Projection.M11 * targets.Size.Y / 2);
+        device.FillTarget();
+        blur.Draw(targets.RoughAir, targets.Air, reach: 1);
+
+        targets.Light.Bind();
+        Use(_light, targets);
+        _light.Bind("uAlbedo", targets.Surfaces.Colours[0]);
+        _light.Bind("uEmission", targets.Surfaces.Colours[2]);
+        _light.Bind("uAir", targets.Air.Colour);
+        _light.Set("uBeam", lighting.Key?.Beam ?? 0);
+        device.FillTarget();
+    }
+
+    private void Use(ShaderProgram program, FrameTargets targets)
+    {
+        var pixelToClip = Matrix4x4.Orthographic(0, targets.Size.X, 0, targets.Size.Y, 0, 1);
+        lighting.Use(program);
+        program.Set("uPixelToWorld", lighting.View.ToClip.Inverse * pixelToClip);
+        program.Bind("uDepth", targets.Depth);
+        program.Bind("uNormals", targets.Surfaces.Colours[1]);
+    }
+}

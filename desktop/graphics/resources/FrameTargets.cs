@@ -1,0 +1,72 @@
+using Silk.NET.OpenGL;
+
+namespace PillDuel.Desktop;
+
+/// <summary>The pictures that a frame passes through, for one size of window.</summary>
+internal sealed class FrameTargets : IDisposable
+{
+    private const InternalFormat LightFormat = InternalFormat.R11fG11fB10f;
+    private const int BloomLevels = 4;
+
+    private readonly GL _gl;
+    private readonly List<IDisposable> _owned = [];
+
+    public FrameTargets(GL gl, Vector2Int size)
+    {
+        (_gl, Size) = (gl, size);
+        Depth = Own(GpuTexture.Attachment(gl, size, InternalFormat.DepthComponent32f));
+        Surfaces = Make(size, [InternalFormat.Rgba8, InternalFormat.Rgb10A2, InternalFormat.Rgba8], Depth);
+        RoughAir = Make(Halved(1), [LightFormat]);
+        Air = Make(Halved(1), [LightFormat]);
+        Light = Make(size, [LightFormat]);
+        LightWithDepth = Own(new Framebuffer(gl, size, Light.Colours, Depth));
+        Shrunk = [.. Enumerable.Range(2, BloomLevels).Select(times => Make(Halved(times), [LightFormat]))];
+        Spread = [.. Shrunk[..^1].Select(level => Make(level.Size, [LightFormat]))];
+        Picture = Make(size, [InternalFormat.Rgba8]);
+    }
+
+    public Vector2Int Size { get; }
+
+    public GpuTexture Depth { get; }
+
+    /// <summary>Albedo, normals and emission, as surface.frag writes them.</summary>
+    public Framebuffer Surfaces { get; }
+
+    public Framebuffer RoughAir { get; }
+
+    public Framebuffer Air { get; }
+
+    public Framebuffer Light { get; }
+
+    /// <summary>The same picture as <see cref="Light"/>, for drawing that opaque surfaces must hide.</summary>
+    public Framebuffer LightWithDepth { get; }
+
+    /// <summary>The bright light at a quarter of the size, an eighth, and so on.</summary>
+    public Framebuffer[] Shrunk { get; }
+
+    /// <summary>Each level of <see cref="Shrunk"/> with all the smaller ones added.</summary>
+    public Framebuffer[] Spread { get; }
+
+    public Framebuffer Picture { get; }
+
+    public void Dispose() => _owned.ForEach(resource => resource.Dispose());
+
+    private Vector2Int Halved(int times) => new(((Size.X - 1) >> times) + 1, ((Size.Y - 1) >> times) + 1);
+
+    private Framebuffer Make(Vector2Int size, InternalFormat[] formats, GpuTexture? depth = null) =>
+        Own(
+            new Framebuffer(
+                _gl,
+                size,
+                [.. formats.Select(format => Own(GpuTexture.Attachment(_gl, size, format)))],
+                depth
+            )
+        );
+
+    private T Own<T>(T resource)
+        where T : IDisposable
+    {
+        _owned.Add(resource);
+        return resource;
+    }
+}

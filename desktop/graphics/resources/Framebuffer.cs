@@ -1,0 +1,51 @@
+using Silk.NET.OpenGL;
+
+namespace PillDuel.Desktop;
+
+/// <summary>A set of textures to draw into. It does not own them.</summary>
+internal sealed class Framebuffer : IDisposable
+{
+    private readonly GL _gl;
+    private readonly uint _handle;
+
+    public Framebuffer(GL gl, Vector2Int size, GpuTexture[] colours, GpuTexture? depth = null)
+    {
+        (_gl, Size, Colours) = (gl, size, colours);
+        _handle = gl.GenFramebuffer();
+        Bind();
+
+        var outputs = new DrawBufferMode[Math.Max(colours.Length, 1)];
+        for (var i = 0; i < colours.Length; i++)
+        {
+            Attach(FramebufferAttachment.ColorAttachment0 + i, colours[i]);
+            outputs[i] = DrawBufferMode.ColorAttachment0 + i;
+        }
+        gl.DrawBuffers(outputs);
+        gl.ReadBuffer((ReadBufferMode)outputs[0]);
+        if (depth is not null)
+        {
+            Attach(FramebufferAttachment.DepthAttachment, depth);
+        }
+    }
+
+    public Vector2Int Size { get; }
+
+    public GpuTexture[] Colours { get; }
+
+    public GpuTexture Colour => Colours[0];
+
+    public static void BindWindow(GL gl, Vector2Int size) => Bind(gl, 0, size);
+
+    public void Bind() => Bind(_gl, _handle, Size);
+
+    public void Dispose() => _gl.DeleteFramebuffer(_handle);
+
+    private static void Bind(GL gl, uint handle, Vector2Int size)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, handle);
+        gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);
+    }
+
+    private void Attach(FramebufferAttachment place, GpuTexture texture) =>
+        _gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, place, TextureTarget.Texture2D, texture.Handle, 0);
+}

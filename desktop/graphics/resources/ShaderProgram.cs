@@ -1,0 +1,124 @@
+using Silk.NET.OpenGL;
+
+namespace PillDuel.Desktop;
+
+/// <summary>A linked pair of embedded shaders. A uniform that the shaders lack is passed over.</summary>
+internal sealed unsafe class ShaderProgram
+{
+    private readonly GL _gl;
+    private readonly uint _handle;
+    private readonly Dictionary<string, int> _locations = [];
+    private readonly Dictionary<string, Sampler> _samplers = [];
+
+    /// <param name="variant">The name and value of the macro that picks a variant, such as "MAPS 2".</param>
+    public ShaderProgram(GL gl, string vertex, string fragment, string variant = "PLAIN")
+    {
+        _gl = gl;
+        _handle = gl.CreateProgram();
+        Attach(ShaderType.VertexShader, $"{vertex}.vert", variant);
+        Attach(ShaderType.FragmentShader, $"{fragment}.frag", variant);
+        gl.LinkProgram(_handle);
+        if (gl.GetProgram(_handle, ProgramPropertyARB.LinkStatus) == 0)
+        {
+            throw new HostException(
+                $"The graphics driver rejected the shader {fragment}: {gl.GetProgramInfoLog(_handle)}"
+            );
+        }
+        FindUniforms();
+    }
+
+    public ShaderProgram Use()
+    {
+        _gl.UseProgram(_handle);
+        return this;
+    }
+
+    public void Set(string name, float value) => _gl.Uniform1(Location(name), value);
+
+    public void Set(string name, bool value) => Set(name, value ? 1f : 0f);
+
+    public void Set(string name, Vector2 value) => _gl.Uniform2(Location(name), value.X, value.Y);
+
+    public void Set(string name, Vector4 value) => _gl.Uniform4(Location(name), value.X, value.Y, value.Z, value.W);
+
+    public void Set(string name, Vector3 value) => _gl.Uniform3(Location(name), value.X, value.Y, value.Z);
+
+    /// <summary>Sets a three-part uniform to the linear light of an authored colour.</summary>
+    public void SetLight(string name, Colour colour, float intensity = 1) =>
+        Set(name, (Vector3)(Vector4)colour.Linear * intensity);
+
+    public void Set(string name, Matrix4x4 value) => _gl.UniformMatrix4(Location(name), 1, false, (float*)&value);
+
+    public void Set(string name, ReadOnlySpan<Vector4> values)
+    {
+        fixed (Vector4* first = values)
+        {
+            _gl.Uniform4(Location(name), (uint)values.Length, (float*)first);
+        }
+    }
+
+    /// <summary>Binds a texture to a sampler, and sets the uniform named after it plus "Margin".</summary>
+    public void Bind(string name, GpuTexture texture)
+    {
+        if (_samplers.TryGetValue(name, out var sampler))
+        {
+            texture.Bind(sampler.Unit);
+            _gl.Uniform2(sampler.MarginLocation, texture.Margin.X, texture.Margin.Y);
+        }
+    }
+
+    private int Location(string name) => _locations.GetValueOrDefault(name, -1);
+
+    private void Attach(ShaderType type, string name, string variant)
+    {
+        var shader = _gl.CreateShader(type);
+        _gl.ShaderSource(
+            shader,
+            $"""
+            #version 330 core
+            #define {variant}
+            #define LIGHTS {DrawList.MostLights}
+            #define SHADOW_SIZE {ShadowPass.Size}.0
+            {Source("common")}
+            {Source(name)}
+            """
+        );
+        _gl.CompileShader(shader);
+        if (_gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
+        {
+            throw new HostException($"The graphics driver rejected the shader {name}: {_gl.GetShaderInfoLog(shader)}");
+        }
+        _gl.AttachShader(_handle, shader);
+        _gl.DeleteShader(shader);
+    }
+
+    private void FindUniforms()
+    {
+        Use();
+        for (var index = 0u; index < _gl.GetProgram(_handle, ProgramPropertyARB.ActiveUniforms); index++)
+        {
+            var name = _gl.GetActiveUniform(_handle, index, out _, out var type).Split('[')[0];
+            _locations[name] = _gl.GetUniformLocation(_handle, name);
+            if (type is UniformType.Sampler2D or UniformType.Sampler2DShadow)
+            {
+                _gl.Uniform1(_locations[name], _samplers.Count);
+                _samplers[name] = new Sampler(_samplers.Count, _gl.GetUniformLocation(_handle, $"{name}Margin"));
+            }
+        }
+    }
+
+    private static string Source(string name)
+    {
+        using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream($"{name}.glsl")!);
+        const string Include = "#include ";
+        var lines = reader.ReadToEnd().Split('\n', StringSplitOptions.TrimEntries);
+        return string.Join(
+            '\n',
+            lines.Select(line =>
+                line.StartsWith(Include, StringComparison.Ordinal) ? Source(line[Include.Length..]) : line
+            )
+        );
+    }
+
+    private readonly record struct Sampler(int Unit, int MarginLocation);
+}

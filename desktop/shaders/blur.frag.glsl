@@ -1,0 +1,20 @@
+// The mean of four bilinear samples, less a threshold, plus a share of a second picture. It serves to shrink, to
+// spread and to smooth.
+
+in vec2 vUv;
+
+uniform sampler2D uSource, uAdded;
+uniform vec2 uReach;
+uniform float uThreshold;
+uniform float uAddedShare;
+
+out vec4 oColour;
+
+void main() {
+    vec2 other = vec2(uReach.x, -uReach.y);
+    vec3 mean = 0.25 * (texture(uSource, vUv + uReach).rgb + texture(uSource, vUv - uReach).rgb
+        + texture(uSource, vUv + other).rgb + texture(uSource, vUv - other).rgb);
+    float peak = max(mean.r, max(mean.g, mean.b)) + 1e-6;
+    mean *= peak * peak / (peak * peak + uThreshold * uThreshold);
+    oColour = vec4(mean + texelFetch(uAdded, ivec2(gl_FragCoord.xy), 0).rgb * uAddedShare, 1.0);
+}

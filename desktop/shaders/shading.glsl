@@ -1,0 +1,96 @@
+#include lights
+
+struct Surface {
+    vec3 position, normal, albedo;
+    float roughness, metallic, subsurface;
+    float openness; // 1 in the open, less in a crease
+};
+
+uniform vec3 uSky;
+uniform vec3 uGround;
+uniform float uReflections;
+
+uniform sampler2DShadow uShadowMap;
+uniform mat4 uToShadow;
+uniform vec2 uShadow; // strength; the width of a texel one unit from the light
+
+const vec3 BLOOD = vec3(1.0, 0.32, 0.2);
+// The share of the key light that its lit surroundings throw back. It lets shadows show on metal.
+const float BOUNCE = 0.1;
+const float BRIGHTEST_HIGHLIGHT = 12.0;
+
+// Four bilinear comparisons, placed and weighted so that together they filter 3 x 3 texels smoothly.
+float keyVisibility(vec3 position, vec3 normal) {
+    float texelWidth = uShadow.y * distance(position, uLightPlace[0].xyz);
+    vec4 projected = uToShadow * vec4(position + normal * texelWidth * 1.8, 1.0);
+    vec3 place = projected.xyz / max(projected.w, 1e-4) * 0.5 + 0.5;
+
+    vec2 texel = place.xy * SHADOW_SIZE + 0.5;
+    vec2 within = fract(texel);
+    vec2 corner = floor(texel) - 0.5;
+    vec2 lowWeight = 3.0 - 2.0 * within, highWeight = 1.0 + 2.0 * within;
+    vec2 low = (corner + (2.0 - within) / lowWeight - 1.0) / SHADOW_SIZE;
+    vec2 high = (corner + within / highWeight + 1.0) / SHADOW_SIZE;
+    float lit = lowWeight.x * lowWeight.y * texture(uShadowMap, vec3(low, place.z))
+        + highWeight.x * lowWeight.y * texture(uShadowMap, vec3(high.x, low.y, place.z))
+        + lowWeight.x * highWeight.y * texture(uShadowMap, vec3(low.x, high.y, place.z))
+        + highWeight.x * highWeight.y * texture(uShadowMap, vec3(high, place.z));
+    return mix(1.0, lit / 16.0, uShadow.x);
+}
+
+// A room with no shape of its own: a bright ceiling, a band above the horizon and a dark floor, blurred by roughness.
+float surroundings(vec3 direction, float roughness) {
+    float blur = 0.06 + roughness * 0.7;
+    float ceiling = smoothstep(0.75 - blur, 0.75 + blur, direction.y);
+    float band = 1.0 - smoothstep(0.0, 0.12 + blur, abs(direction.y - 0.22));
+    float panels = smoothstep(0.3 - blur, 0.3 + blur, abs(direction.x * direction.z) * 2.0);
+    return 0.15 + 2.0 * ceiling + band * (0.3 + 1.5 * panels);
+}
+
+// Diffuse and specular light are kept apart, because glass lets only the first fade.
+void shade(Surface surface, out vec3 diffuse, out vec3 specular) {
+    vec3 normal = surface.normal;
+    vec3 toEye = normalize(uEye - surface.position);
+    float facing = max(dot(normal, toEye), 0.02);
+    float alpha = max(square(surface.roughness), 0.02);
+    float alphaSquared = alpha * alpha;
+    float wrap = 0.5 * surface.subsurface;
+    float visibility = keyVisibility(surface.position, normal);
+
+    vec3 direct = vec3(0.0), scattered = vec3(0.0), highlight = vec3(0.0), grazing = vec3(0.0), bounce = vec3(0.0);
+    for (int light = 0; light < LIGHTS; light++) {
+        vec3 toLight;
+        vec3 radiance = uLightColour[light].rgb * arriving(light, surface.position, toLight);
+        if (light == 0) {
+            bounce = radiance * BOUNCE * (0.25 + 0.75 * visibility);
+            // Under skin, red light creeps furthest into a shadow.
+            radiance *= vec3(mix(visibility, sqrt(visibility), surface.subsurface), visibility, visibility);
+        }
+
+        float cosine = dot(normal, toLight);
+        float lambert = max(cosine, 0.0);
+        direct += radiance * lambert;
+        scattered += radiance * max(cosine + wrap, 0.0);
+
+        // A microfacet lobe with a long tail, scaled to match a diffuse term that is not divided by pi.
+        vec3 halfway = normalize(toLight + toEye);
+        float spread = square(dot(normal, halfway)) * (alphaSquared - 1.0) + 1.0;
+        float masking = mix(2.0 * lambert * facing, lambert + facing, alpha);
+        float lobe = min(0.5 * alphaSquared * lambert / (spread * spread * masking), BRIGHTEST_HIGHLIGHT * 8.0);
+        float glance = 1.0 - saturate(dot(halfway, toEye));
+        highlight += radiance * lobe;
+        grazing += radiance * lobe * square(glance * glance) * glance;
+    }
+
+    vec3 ambient = mix(uGround, uSky, normal.y * 0.5 + 0.5) + bounce * (0.3 - 0.2 * normal.y);
+    direct += (scattered / (1.0 + wrap) - direct) * BLOOD;
+    diffuse = surface.albedo * (1.0 - surface.metallic) * (direct + ambient) * surface.openness;
+
+    vec3 mirrored = reflect(-toEye, normal);
+    vec3 room = mix(uGround, uSky, smoothstep(-0.3, 0.3, mirrored.y))
+        + (uSky + bounce) * surroundings(mirrored, surface.roughness) * uReflections;
+    vec3 headOn = mix(vec3(0.04), surface.albedo, surface.metallic);
+    vec3 reflectance = mix(headOn, max(headOn, 1.0 - surface.roughness), square(square(1.0 - facing)) * (1.0 - facing));
+    specular = min(headOn * highlight + (1.0 - headOn) * grazing, BRIGHTEST_HIGHLIGHT) + room * reflectance;
+    specular *= surface.openness;
+}

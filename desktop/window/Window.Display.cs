@@ -1,0 +1,41 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace PillDuel.Desktop;
+
+internal sealed unsafe partial class Window
+{
+    /// <summary>For displays that do not tell theirs.</summary>
+    private const int UsualRefreshRate = 60;
+
+    /// <summary>Tells the engine about the window's size and the display that it is on.</summary>
+    public void ReportScreen()
+    {
+        Screen.Resize(Size.X, Size.Y);
+
+        var display = SDL_GetDisplayForWindow(_window);
+        var current = SDL_GetCurrentDisplayMode(display);
+        if (current is not null)
+        {
+            Screen.CurrentMode = InPixels(*current);
+        }
+
+        using var offered = SDL_GetFullscreenDisplayModes(display);
+        Screen.DisplayModes =
+        [
+            .. Enumerable
+                .Range(0, offered?.Count ?? 0)
+                .Select(index => InPixels(offered![index]))
+                .DefaultIfEmpty(Screen.CurrentMode)
+                .Distinct()
+                .OrderBy(mode => (mode.Width, mode.Height, mode.RefreshRate)),
+        ];
+    }
+
+    private static DisplayMode InPixels(SDL_DisplayMode mode) =>
+        new(
+            Scalar.RoundToInt(mode.w * mode.pixel_density),
+            Scalar.RoundToInt(mode.h * mode.pixel_density),
+            mode.refresh_rate > 0 ? Scalar.RoundToInt(mode.refresh_rate) : UsualRefreshRate
+        );
+}
