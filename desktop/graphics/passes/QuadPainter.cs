@@ -49,6 +49,8 @@ internal sealed unsafe class QuadPainter
         _program.Set("uToClip", toClip * style.Matrix);
         _program.Bind("uMap", _device.Cache.Get(style.Texture ?? _device.Cache.White));
         _program.Set("uIsDistanceField", style.IsDistanceField);
+        _program.Set("uFieldEdge", 0.5f - style.Growth);
+        _program.Set("uFieldSlope", QuadStyle.FieldPerTexel);
         _program.Set("uIntensity", style.Intensity);
         _program.Set("uCover", !style.IsAdditive);
 

@@ -10,6 +10,9 @@ public readonly record struct QuadVertex(Vector3 Position, Vector2 Uv, Colour32 
 /// <param name="IsDistanceField">The texture's alpha is a distance, with the shape's edge at one half.</param>
 public readonly record struct QuadStyle(Texture? Texture, bool IsDistanceField = false)
 {
+    /// <summary>How much the alpha of a distance field rises over one texel.</summary>
+    public const float FieldPerTexel = 0.5f / DistanceField.Spread;
+
     /// <summary>From the quads' own space to the world, or to screen pixels in the overlay.</summary>
     public Matrix4x4 Matrix { get; init; } = Matrix4x4.Identity;
 

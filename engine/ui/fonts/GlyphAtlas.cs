@@ -6,7 +6,7 @@ internal sealed class GlyphAtlas(Font font)
     public const int TexelsPerEm = 64;
 
     private const int PageSize = 1024;
-    private const int PreparedPerFrame = 8;
+    private const int PreparedPerFrame = 4;
 
     private readonly Dictionary<int, Entry> _entries = [];
     private readonly Queue<char> _wanted = new();

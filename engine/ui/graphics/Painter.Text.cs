@@ -16,7 +16,7 @@ internal partial struct Painter
     /// <summary>In ems.</summary>
     private const float ShadowDrop = 0.05f;
 
-    private const float FieldPerEm = 0.5f * GlyphAtlas.TexelsPerEm / DistanceField.Spread;
+    private const float FieldPerEm = QuadStyle.FieldPerTexel * GlyphAtlas.TexelsPerEm;
 
     public readonly void Write(TextLayout text, Rect area, in TextLook look)
     {
