@@ -4,6 +4,7 @@ var game = new GameDefinition { ProductName = "Pill Duel" };
 try
 {
     using var window = new Window(game.ProductName, new Vector2Int(1280, 720));
+    using var audio = AudioDevice.Open();
     using var host = new DesktopHost(window, game, Random.Shared.Next());
     host.Run();
     return 0;

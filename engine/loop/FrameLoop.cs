@@ -14,6 +14,7 @@ public static class FrameLoop
         [
             Step<SceneLoads>(Scenes.RunPendingLoads),
             Step<InputEvents>(Input.BeginFrame),
+            Step<AudioTime>(AudioScene.Advance),
             Step<Starts>(Hooks.RunStarts),
             new()
             {
@@ -40,6 +41,7 @@ public static class FrameLoop
             Step<Routines>(PerRun<RoutineScheduler>.Value.ResumeDue),
             Step<LateUpdates>(() => Hooks.Run(Hook.LateUpdate)),
             Step<DeferredDestroys>(PerRun<DestroyQueue>.Value.Flush),
+            Step<AudioChanges>(AudioScene.Submit),
         ];
 
     private static UpdateSystem Step<TName>(Action update) => new() { Type = typeof(TName), Update = update };
@@ -53,6 +55,8 @@ public static class FrameLoop
     public struct SceneLoads;
 
     public struct InputEvents;
+
+    public struct AudioTime;
 
     public struct Starts;
 
@@ -79,4 +83,6 @@ public static class FrameLoop
     public struct LateUpdates;
 
     public struct DeferredDestroys;
+
+    public struct AudioChanges;
 }

@@ -1,0 +1,103 @@
+namespace Engine;
+
+/// <summary>One clip on its way into the mix. Its methods are for the audio thread.</summary>
+internal sealed class Voice
+{
+    /// <summary>A change of gain is spread over this many blocks, about 10 ms, so that it does not click.</summary>
+    private const int RampBlocks = 4;
+
+    public VoiceLease Lease;
+
+    /// <summary>Set by the main thread as it starts the voice, cleared by the audio thread when it has ended.</summary>
+    public volatile bool IsInUse;
+
+    private ClipReader _reader;
+    private VoiceSettings _settings;
+    private VoiceFate? _fate;
+    private StereoFrame _gain;
+    private StereoFrame _targetGain;
+    private int _rampBlocksLeft;
+    private int _framesPastEnd;
+    private bool _startsAtFullGain;
+
+    public EffectChain Effects { get; } = new();
+
+    public bool BypassesListenerEffects => _settings.BypassesListenerEffects;
+
+    /// <summary>True once the source has let go and nothing is left to hear.</summary>
+    public bool HasEnded => _fate is not null && IsSpent && IsSilent;
+
+    private bool IsSpent => _fate == VoiceFate.Stop || _framesPastEnd > Effects.TailFrames;
+
+    private bool IsSilent => _gain == StereoFrame.Zero;
+
+    public void Start(AudioClip clip, int frame, in VoiceSettings settings)
+    {
+        _reader = new ClipReader(clip, frame);
+        _fate = null;
+        _gain = _targetGain = StereoFrame.Zero;
+        _rampBlocksLeft = _framesPastEnd = 0;
+
+        // The beginning of a clip keeps its attack; anywhere else, the voice would cut into a wave.
+        _startsAtFullGain = frame == 0;
+        Effects.Configure(default);
+        Change(settings);
+    }
+
+    public void Change(in VoiceSettings settings)
+    {
+        _settings = settings;
+        Effects.Configure(settings.Effects);
+    }
+
+    public void End(VoiceFate fate)
+    {
+        // A voice that stands still would never reach its end.
+        _fate = _settings.IsPaused ? VoiceFate.Stop : fate;
+        _settings = _settings with { Loop = _settings.Loop && fate == VoiceFate.Stop };
+    }
+
+    /// <summary>Adds the next block to <paramref name="mix"/>.</summary>
+    public void MixInto(Span<StereoFrame> mix, Span<StereoFrame> scratch, in VoiceSettings listener)
+    {
+        var isHeld = IsSpent || _settings.IsPaused || (listener.IsPaused && !_settings.IgnoresListenerPause);
+        if ((isHeld && IsSilent) || !_reader.IsReady)
+        {
+            return;
+        }
+
+        var listenerGain = _settings.IgnoresListenerVolume ? StereoFrame.One : listener.Gain;
+        var gain = StepGain(isHeld ? StereoFrame.Zero : _settings.Gain * listenerGain);
+        var step = (_gain - gain) / mix.Length;
+
+        _framesPastEnd += scratch.Length - _reader.Read(scratch, _settings.Rate, _settings.Loop);
+        Effects.Process(scratch);
+        for (var i = 0; i < mix.Length; i++)
+        {
+            mix[i] += scratch[i] * (gain + (step * i));
+        }
+    }
+
+    /// <summary>Moves the gain one block towards the target, and returns the gain at which that block begins.</summary>
+    private StereoFrame StepGain(StereoFrame target)
+    {
+        if (_startsAtFullGain)
+        {
+            _startsAtFullGain = false;
+            _gain = _targetGain = target;
+        }
+        else if (target != _targetGain)
+        {
+            _targetGain = target;
+            _rampBlocksLeft = RampBlocks;
+        }
+
+        var start = _gain;
+        if (_rampBlocksLeft > 0)
+        {
+            _gain = StereoFrame.Lerp(_gain, target, 1f / _rampBlocksLeft--);
+        }
+
+        return start;
+    }
+}
