@@ -100,12 +100,8 @@ internal sealed class HierarchyCopier
 
     private SceneObject CreateCounterparts(SceneObject original)
     {
-        var copy = new SceneObject(original.Name, Blank(original.Transform))
-        {
-            Tag = original.Tag,
-            Layer = original.Layer,
-            HideFlags = original.HideFlags,
-        };
+        var copy = SceneObject.CreateOutsideScenes(original.Name, Blank(original.Transform));
+        (copy.Tag, copy.Layer, copy.HideFlags) = (original.Tag, original.Layer, original.HideFlags);
         copy.SetActive(original.IsActiveSelf);
         _copies[original] = copy;
         foreach (var component in original.Components)

@@ -12,7 +12,7 @@ public sealed partial class SceneObject : EngineObject
     /// <summary>Makes an object under <paramref name="parent"/>, or else in the scene that is being built or is active.</summary>
     /// <param name="transform">A transform of a special kind, such as an interface rect.</param>
     public SceneObject(string name = "Scene Object", Transform? parent = null, Transform? transform = null)
-        : this(name, transform ?? new Transform())
+        : this(transform ?? new Transform(), name)
     {
         if (parent is null)
         {
@@ -24,8 +24,7 @@ public sealed partial class SceneObject : EngineObject
         }
     }
 
-    /// <summary>Makes an object that belongs to no scene.</summary>
-    internal SceneObject(string name, Transform transform)
+    private SceneObject(Transform transform, string name)
     {
         Name = name;
         Transform = transform;
@@ -94,6 +93,8 @@ public sealed partial class SceneObject : EngineObject
         Scene.RemoveRoot(this);
         base.DestroyNow();
     }
+
+    internal static SceneObject CreateOutsideScenes(string name, Transform transform) => new(transform, name);
 
     /// <summary>Follows a change of parent or scene: updates the scene's roots, and wakes or silences what moved.</summary>
     internal void MoveToScene(Scene scene)

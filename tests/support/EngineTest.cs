@@ -3,7 +3,10 @@ namespace Engine.Testing;
 /// <summary>Gives each test a fresh engine, and fails it when an error was logged that it did not take.</summary>
 public abstract class EngineTest : IDisposable
 {
-    protected EngineTest(GameDefinition? game = null, int seed = 1) => Host = new HeadlessHost(game, seed);
+    // A test whose constructor throws is never disposed; the next one ends its run.
+    private static HeadlessHost? _latest;
+
+    protected EngineTest(GameDefinition? game = null, int seed = 1) => Host = StartAfresh(game, seed);
 
     protected LogCapture Logged { get; } = new();
 
@@ -21,11 +24,7 @@ public abstract class EngineTest : IDisposable
     }
 
     /// <summary>Ends the run and starts another.</summary>
-    protected void Restart(GameDefinition? game = null, int seed = 1)
-    {
-        Host.Dispose();
-        Host = new HeadlessHost(game, seed);
-    }
+    protected void Restart(GameDefinition? game = null, int seed = 1) => Host = StartAfresh(game, seed);
 
     protected string[] TakeErrors() => Logged.Take(LogLevel.Error);
 
@@ -40,5 +39,11 @@ public abstract class EngineTest : IDisposable
         long before = GC.GetAllocatedBytesForCurrentThread();
         action();
         return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
+    private static HeadlessHost StartAfresh(GameDefinition? game, int seed)
+    {
+        _latest?.Dispose();
+        return _latest = new HeadlessHost(game, seed);
     }
 }
