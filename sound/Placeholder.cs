@@ -1,3 +1,0 @@
-namespace Aurolith;
-
-internal static class Placeholder;

@@ -1,0 +1,47 @@
+namespace Aurolith;
+
+/// <summary>Sections that play one after the other.</summary>
+public class SequenceSoundBank : MultiSoundBank<SequenceSoundInstance>
+{
+    [Serialised]
+    private SectionData[] _sections = [];
+
+    public SequenceSoundBank() => Name = "New Sequence Bank";
+
+    public SectionData[] Sections
+    {
+        get => _sections;
+        set => _sections = value;
+    }
+
+    private protected override AurolithSettings.MultiSoundBankData Defaults => AurolithSettings.Current.SequenceBank;
+
+    public override bool IsPlayable() => Array.Exists(_sections, MultiSoundEntry.HasSound);
+
+    private protected override void AddEntries(SequenceSoundInstance sound)
+    {
+        foreach (var section in _sections)
+        {
+            sound.AddSection(section);
+        }
+    }
+
+    [Serializable]
+    public sealed class SectionData() : MultiSoundEntry(isBank: true)
+    {
+        /// <summary>For a clip; a nested bank has its own.</summary>
+        [MinValue(0)]
+        public FloatRange RolloffDistance = new(1, 10);
+
+        /// <summary>Repeats the section until it is skipped.</summary>
+        public bool Loop;
+
+        [MinValue(1)]
+        public int Repititions = 1;
+
+        /// <summary>Seconds before each repetition. Below 0, the section starts that long before the previous one ends.</summary>
+        public float Delay;
+
+        public int EffectiveRepititions => Loop ? 1 : Repititions;
+    }
+}

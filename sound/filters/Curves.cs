@@ -1,0 +1,10 @@
+namespace Aurolith;
+
+internal static class Curves
+{
+    /// <summary>The straight line from (0, 0) to (1, 1).</summary>
+    public static Curve Rising { get; } = Curve.Linear((0, 0), (1, 1));
+
+    /// <summary>1 from 0 to 1.</summary>
+    public static Curve Level { get; } = Curve.Linear((0, 1), (1, 1));
+}
