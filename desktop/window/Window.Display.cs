@@ -32,6 +32,36 @@ internal sealed unsafe partial class Window
         ];
     }
 
+    /// <summary>Switches to the mode that the game has set, as nearly as the display allows, and reports the outcome.</summary>
+    public void FollowScreenMode()
+    {
+        var (width, height, refreshRate) = Screen.CurrentMode;
+        var display = SDL_GetDisplayForWindow(_window);
+        SDL_DisplayMode closest;
+        var isExclusive =
+            Screen.FullScreenMode == FullScreenMode.Exclusive
+            && SDL_GetClosestFullscreenDisplayMode(display, width, height, refreshRate, false, &closest);
+
+        SDL_SetWindowFullscreenMode(_window, isExclusive ? &closest : null);
+        SDL_SetWindowFullscreen(_window, Screen.FullScreenMode != FullScreenMode.Windowed);
+        SDL_SyncWindow(_window);
+        if (Screen.FullScreenMode == FullScreenMode.Windowed)
+        {
+            SDL_SetWindowSize(
+                _window,
+                Scalar.RoundToInt(width / PixelDensity),
+                Scalar.RoundToInt(height / PixelDensity)
+            );
+            SDL_SyncWindow(_window);
+        }
+
+        Screen.FullScreenMode =
+            !SDL_GetWindowFlags(_window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) ? FullScreenMode.Windowed
+            : isExclusive ? FullScreenMode.Exclusive
+            : FullScreenMode.Borderless;
+        ReportScreen();
+    }
+
     private static DisplayMode InPixels(SDL_DisplayMode mode) =>
         new(
             Scalar.RoundToInt(mode.w * mode.pixel_density),

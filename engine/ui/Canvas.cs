@@ -35,6 +35,9 @@ public sealed class Canvas : Drawable
 
     public UiRect Rect => UiRect.Of(this);
 
+    /// <summary>Fits every canvas to the screen now, rather than when it is next drawn or pointed at.</summary>
+    public static void ForceUpdate() => CanvasStack.Current.Arrange();
+
     protected internal override void Draw(DrawList list)
     {
         // Screen canvases are painted later, in their order.

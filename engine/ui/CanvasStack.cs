@@ -39,7 +39,7 @@ internal sealed class CanvasStack
     private static (bool, int, int) Height(Canvas canvas) =>
         (canvas.Space == CanvasSpace.Screen, canvas.SortOrder, canvas.InstanceId);
 
-    private void Arrange()
+    public void Arrange()
     {
         _canvases.Sort(static (a, b) => Height(a).CompareTo(Height(b)));
         _canvases.ForEach(static canvas => canvas.FitToScreen());

@@ -55,6 +55,7 @@ public class ResolutionOptionTests : EngineTest
     {
         var switches = 0;
         Screen.ModeRequested += () => switches++;
+        var canvas = new SceneObject("Canvas", null, new UiRect()).AddComponent<Canvas>();
         var option = Option(1600, 900, 60);
         option.Apply(FullScreenMode.Windowed);
         option.Apply(FullScreenMode.Windowed);
@@ -62,6 +63,7 @@ public class ResolutionOptionTests : EngineTest
             (1, new Vector2(1600, 900), option),
             (switches, Screen.Size, ResolutionOption.GetCurrentResolution())
         );
+        Near.Equal(new Vector3(800, 450, 0), canvas.Transform.Position);
 
         option.Apply(FullScreenMode.Exclusive);
         Assert.Equal((2, FullScreenMode.Exclusive), (switches, Screen.FullScreenMode));
