@@ -10,9 +10,17 @@ public struct ColourPair(Colour firstColour, Colour secondColour)
     [Serialised]
     private Colour _second = secondColour;
 
-    public Colour First { readonly get => _first; set => _first = value; }
+    public Colour First
+    {
+        readonly get => _first;
+        set => _first = value;
+    }
 
-    public Colour Second { readonly get => _second; set => _second = value; }
+    public Colour Second
+    {
+        readonly get => _second;
+        set => _second = value;
+    }
 
     public readonly Colour Lerp(float t) => Colour.Lerp(_first, _second, t);
 

@@ -17,22 +17,40 @@ public struct HCLColour(float h, float c, float l, float a = 1)
     private float _a = Scalar.Clamp01(a);
 
     /// <summary>Gives a hue in [0, 360), and takes the alpha as it is.</summary>
-    public HCLColour(Colour colour) : this(0, 0, 0)
+    public HCLColour(Colour colour)
+        : this(0, 0, 0)
     {
         var lab = colour.ToLAB();
         _h = MathUtils.WrapAngle(MathF.Atan2(lab.B, lab.A) * Scalar.RadToDeg);
         (_c, _l, _a) = (float.Hypot(lab.A, lab.B), lab.L, colour.A);
     }
 
-    public float H { readonly get => _h; set => _h = value; }
+    public float H
+    {
+        readonly get => _h;
+        set => _h = value;
+    }
 
-    public float C { readonly get => _c; set => _c = value; }
+    public float C
+    {
+        readonly get => _c;
+        set => _c = value;
+    }
 
-    public float L { readonly get => _l; set => _l = value; }
+    public float L
+    {
+        readonly get => _l;
+        set => _l = value;
+    }
 
-    public float A { readonly get => _a; set => _a = Scalar.Clamp01(value); }
+    public float A
+    {
+        readonly get => _a;
+        set => _a = Scalar.Clamp01(value);
+    }
 
-    public static HCLColour Lerp(Colour fromColour, Colour toColour, float t) => Lerp(fromColour.ToHCL(), toColour.ToHCL(), t);
+    public static HCLColour Lerp(Colour fromColour, Colour toColour, float t) =>
+        Lerp(fromColour.ToHCL(), toColour.ToHCL(), t);
 
     /// <summary>Takes the shorter way round. Across 0, the hue comes out a full turn too high.</summary>
     public static HCLColour Lerp(HCLColour fromColour, HCLColour toColour, float t)

@@ -21,15 +21,19 @@ public struct HSVColour(float hue, float saturation, float value, float alpha)
     [Serialised]
     private float _a = Scalar.Clamp01(alpha);
 
-    public HSVColour(float hue, float saturation, float value) : this(hue, saturation, value, 1) { }
+    public HSVColour(float hue, float saturation, float value)
+        : this(hue, saturation, value, 1) { }
 
-    public HSVColour(HSVColour colour) : this(colour._h, colour._s, colour._v, colour._a) { }
+    public HSVColour(HSVColour colour)
+        : this(colour._h, colour._s, colour._v, colour._a) { }
 
     /// <summary>Reads RRGGBB, with or without a hash sign, and ignores whatever follows.</summary>
-    public HSVColour(string hex) : this(ParseHex(hex.Replace("#", ""))) { }
+    public HSVColour(string hex)
+        : this(ParseHex(hex.Replace("#", ""))) { }
 
     /// <summary>Takes the alpha as it is.</summary>
-    public HSVColour(Colour colour) : this(0, 0, 0)
+    public HSVColour(Colour colour)
+        : this(0, 0, 0)
     {
         _a = colour.A;
         var max = colour.MaxChannel();
@@ -40,13 +44,29 @@ public struct HSVColour(float hue, float saturation, float value, float alpha)
         }
     }
 
-    public float H { readonly get => _h; set => _h = MathUtils.Wrap01(value); }
+    public float H
+    {
+        readonly get => _h;
+        set => _h = MathUtils.Wrap01(value);
+    }
 
-    public float S { readonly get => _s; set => _s = Scalar.Clamp01(value); }
+    public float S
+    {
+        readonly get => _s;
+        set => _s = Scalar.Clamp01(value);
+    }
 
-    public float V { readonly get => _v; set => _v = Scalar.Clamp01(value); }
+    public float V
+    {
+        readonly get => _v;
+        set => _v = Scalar.Clamp01(value);
+    }
 
-    public float A { readonly get => _a; set => _a = Scalar.Clamp01(value); }
+    public float A
+    {
+        readonly get => _a;
+        set => _a = Scalar.Clamp01(value);
+    }
 
     public static HSVColour Lerp(Colour a, Colour b, float t) => Lerp(a.ToHSV(), b.ToHSV(), t);
 
@@ -70,12 +90,13 @@ public struct HSVColour(float hue, float saturation, float value, float alpha)
 
     public override readonly string ToString() => FormattableString.Invariant($"H:{_h} S:{_s} V:{_v}");
 
-    private static float LerpHue(HSVColour a, HSVColour b, float t) => (a.S, b.S) switch
-    {
-        (0, _) => b.H,
-        (_, 0) => a.H,
-        _ => Scalar.LerpAngle(a.H * MathUtils.FullTurn, b.H * MathUtils.FullTurn, t) / MathUtils.FullTurn,
-    };
+    private static float LerpHue(HSVColour a, HSVColour b, float t) =>
+        (a.S, b.S) switch
+        {
+            (0, _) => b.H,
+            (_, 0) => a.H,
+            _ => Scalar.LerpAngle(a.H * MathUtils.FullTurn, b.H * MathUtils.FullTurn, t) / MathUtils.FullTurn,
+        };
 
     private static float SectorOf(Colour colour, float max, float chroma) =>
         colour.G == max ? 2 + (colour.B - colour.R) / chroma
@@ -86,7 +107,8 @@ public struct HSVColour(float hue, float saturation, float value, float alpha)
     {
         return new Colour32(Byte(0), Byte(2), Byte(4));
 
-        byte Byte(int start) => byte.Parse(digits.AsSpan(start, 2), NumberStyles.HexNumber, CultureInfo.InvariantCulture);
+        byte Byte(int start) =>
+            byte.Parse(digits.AsSpan(start, 2), NumberStyles.HexNumber, CultureInfo.InvariantCulture);
     }
 
     /// <summary>A channel is full within one sector of its own hue, and fades out over the next.</summary>

@@ -31,20 +31,37 @@ public struct LABColour(float l, float a, float b, float alpha = 1)
     private float _alpha = Scalar.Clamp01(alpha);
 
     /// <summary>Takes the alpha as it is.</summary>
-    public LABColour(Colour colour) : this(0, 0, 0)
+    public LABColour(Colour colour)
+        : this(0, 0, 0)
     {
         var xyz = colour.ToXYZ();
         var (fx, fy, fz) = (Fxyz(xyz.X / CIEXYZ_D65_X), Fxyz(xyz.Y), Fxyz(xyz.Z / CIEXYZ_D65_Z));
         (_l, _a, _b, _alpha) = (116 * fy - 16, 500 * (fx - fy), 200 * (fy - fz), colour.A);
     }
 
-    public float L { readonly get => _l; set => _l = Scalar.Clamp(value, 0, MaxLightness); }
+    public float L
+    {
+        readonly get => _l;
+        set => _l = Scalar.Clamp(value, 0, MaxLightness);
+    }
 
-    public float A { readonly get => _a; set => _a = value; }
+    public float A
+    {
+        readonly get => _a;
+        set => _a = value;
+    }
 
-    public float B { readonly get => _b; set => _b = value; }
+    public float B
+    {
+        readonly get => _b;
+        set => _b = value;
+    }
 
-    public float Alpha { readonly get => _alpha; set => _alpha = Scalar.Clamp01(value); }
+    public float Alpha
+    {
+        readonly get => _alpha;
+        set => _alpha = Scalar.Clamp01(value);
+    }
 
     public readonly Colour ToRGB()
     {
@@ -57,5 +74,6 @@ public struct LABColour(float l, float a, float b, float alpha = 1)
 
     private static float Fxyz(float t) => t > EPSILON ? MathF.Cbrt(t) : LineSlope * t + LineOffset;
 
-    private static float InverseFxyz(float f) => f * f * f is > EPSILON and var cube ? cube : (f - LineOffset) / LineSlope;
+    private static float InverseFxyz(float f) =>
+        f * f * f is > EPSILON and var cube ? cube : (f - LineOffset) / LineSlope;
 }

@@ -30,19 +30,37 @@ public struct XYZColour
         _a = colour.A;
     }
 
-    public float X { readonly get => _x; set => _x = Scalar.Clamp(value, 0, LABColour.CIEXYZ_D65_X); }
+    public float X
+    {
+        readonly get => _x;
+        set => _x = Scalar.Clamp(value, 0, LABColour.CIEXYZ_D65_X);
+    }
 
-    public float Y { readonly get => _y; set => _y = Scalar.Clamp(value, 0, LABColour.CIEXYZ_D65_Y); }
+    public float Y
+    {
+        readonly get => _y;
+        set => _y = Scalar.Clamp(value, 0, LABColour.CIEXYZ_D65_Y);
+    }
 
-    public float Z { readonly get => _z; set => _z = Scalar.Clamp(value, 0, LABColour.CIEXYZ_D65_Z); }
+    public float Z
+    {
+        readonly get => _z;
+        set => _z = Scalar.Clamp(value, 0, LABColour.CIEXYZ_D65_Z);
+    }
 
-    public float A { readonly get => _a; set => _a = Scalar.Clamp01(value); }
+    public float A
+    {
+        readonly get => _a;
+        set => _a = Scalar.Clamp01(value);
+    }
 
-    public readonly Colour ToRGB() => new(
-        Scalar.Clamp01(Round(3.2406f * _x - 1.5372f * _y - 0.4986f * _z)),
-        Scalar.Clamp01(Round(-0.9689f * _x + 1.8758f * _y + 0.0415f * _z)),
-        Scalar.Clamp01(Round(0.0557f * _x - 0.204f * _y + 1.057f * _z)),
-        _a);
+    public readonly Colour ToRGB() =>
+        new(
+            Scalar.Clamp01(Round(3.2406f * _x - 1.5372f * _y - 0.4986f * _z)),
+            Scalar.Clamp01(Round(-0.9689f * _x + 1.8758f * _y + 0.0415f * _z)),
+            Scalar.Clamp01(Round(0.0557f * _x - 0.204f * _y + 1.057f * _z)),
+            _a
+        );
 
     private static float Round(float value) => MathF.Round(value * 1000) / 1000;
 }

@@ -25,7 +25,8 @@ public static partial class MathUtils
         Colour.Lerp(from, to, UnscaledStep(speed));
 
     /// <summary>Moves through hue, chroma and luminance, which avoids the muddy colours between opposites.</summary>
-    public static Colour HCLApproach(Colour from, Colour to, float speed) => HCLColour.Lerp(from, to, ScaledStep(speed)).ToRGB();
+    public static Colour HCLApproach(Colour from, Colour to, float speed) =>
+        HCLColour.Lerp(from, to, ScaledStep(speed)).ToRGB();
 
     public static Quaternion SlerpApproach(Quaternion from, Quaternion to, float speed) =>
         Quaternion.Slerp(from, to, ScaledStep(speed));

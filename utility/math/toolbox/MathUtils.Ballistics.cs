@@ -6,18 +6,43 @@ public static partial class MathUtils
 {
     private const float LevelRangeAngle = 45;
 
-    public static float CalculateMaxProjectileRange(Vector3 launchPosition, Vector3 targetPosition, float launchVelocity) => CalculateMaxProjectileRange(launchPosition, targetPosition, launchVelocity, Physics.Gravity.Y);
+    public static float CalculateMaxProjectileRange(
+        Vector3 launchPosition,
+        Vector3 targetPosition,
+        float launchVelocity
+    ) => CalculateMaxProjectileRange(launchPosition, targetPosition, launchVelocity, Physics.Gravity.Y);
 
     /// <summary>The farthest horizontal distance at which it can land at the target's height; NaN if it cannot get so high.</summary>
-    public static float CalculateMaxProjectileRange(Vector3 launchPosition, Vector3 targetPosition, float launchVelocity, float gravity) =>
-        launchVelocity * ArrivalSpeed(launchPosition, targetPosition, launchVelocity, gravity) / MathF.Abs(gravity);
+    public static float CalculateMaxProjectileRange(
+        Vector3 launchPosition,
+        Vector3 targetPosition,
+        float launchVelocity,
+        float gravity
+    ) => launchVelocity * ArrivalSpeed(launchPosition, targetPosition, launchVelocity, gravity) / MathF.Abs(gravity);
 
     /// <summary>The angle of the longest throw down to the target's height; 45 if the target is not lower.</summary>
-    public static float CalculateMaxRangeProjectileAngle(Vector3 launchPosition, Vector3 targetPosition, float launchVelocity, float gravity) =>
-        launchPosition.Y <= targetPosition.Y ? LevelRangeAngle : AngleFromOppositeAndAdjacent(MathF.Abs(launchVelocity), ArrivalSpeed(launchPosition, targetPosition, launchVelocity, gravity));
+    public static float CalculateMaxRangeProjectileAngle(
+        Vector3 launchPosition,
+        Vector3 targetPosition,
+        float launchVelocity,
+        float gravity
+    ) =>
+        launchPosition.Y <= targetPosition.Y
+            ? LevelRangeAngle
+            : AngleFromOppositeAndAdjacent(
+                MathF.Abs(launchVelocity),
+                ArrivalSpeed(launchPosition, targetPosition, launchVelocity, gravity)
+            );
 
     /// <summary>The steep angle and the flat one that hit the target. Both are NaN if it is out of reach.</summary>
-    public static void CalculatePosibleProjectileLaunchAngles(Vector3 launchPosition, Vector3 targetPosition, float launchVelocity, float gravity, out float firstSoloution, out float secondSolution)
+    public static void CalculatePosibleProjectileLaunchAngles(
+        Vector3 launchPosition,
+        Vector3 targetPosition,
+        float launchVelocity,
+        float gravity,
+        out float firstSoloution,
+        out float secondSolution
+    )
     {
         var (x, y) = (DistanceXZ(launchPosition, targetPosition), targetPosition.Y - launchPosition.Y);
         var (speedSquared, g) = (launchVelocity * launchVelocity, MathF.Abs(gravity));
@@ -27,43 +52,104 @@ public static partial class MathUtils
     }
 
     /// <summary>The directions for <see cref="CalculatePosibleProjectileLaunchAngles"/>.</summary>
-    public static void CalculatePossibleProjectileLaunchDirections(Vector3 launchPosition, Vector3 targetPosition, float launchVelocity, float gravity, out Vector3 firstSoloution, out Vector3 secondSolution)
+    public static void CalculatePossibleProjectileLaunchDirections(
+        Vector3 launchPosition,
+        Vector3 targetPosition,
+        float launchVelocity,
+        float gravity,
+        out Vector3 firstSoloution,
+        out Vector3 secondSolution
+    )
     {
-        CalculatePosibleProjectileLaunchAngles(launchPosition, targetPosition, launchVelocity, gravity, out var steep, out var flat);
+        CalculatePosibleProjectileLaunchAngles(
+            launchPosition,
+            targetPosition,
+            launchVelocity,
+            gravity,
+            out var steep,
+            out var flat
+        );
         firstSoloution = Aim(launchPosition, targetPosition, steep);
         secondSolution = Aim(launchPosition, targetPosition, flat);
     }
 
     /// <summary>The flatter angle that hits the target or, if that is out of range, the angle of the longest throw.</summary>
-    public static float CalculateBestProjectileLaunchAngle(Vector3 launchPosition, Vector3 targetPosition, float launchVelocity, float gravity)
+    public static float CalculateBestProjectileLaunchAngle(
+        Vector3 launchPosition,
+        Vector3 targetPosition,
+        float launchVelocity,
+        float gravity
+    )
     {
-        var isInRange = CalculateMaxProjectileRange(launchPosition, targetPosition, launchVelocity, gravity) > DistanceXZ(launchPosition, targetPosition);
+        var isInRange =
+            CalculateMaxProjectileRange(launchPosition, targetPosition, launchVelocity, gravity)
+            > DistanceXZ(launchPosition, targetPosition);
         if (!isInRange)
         {
             return CalculateMaxRangeProjectileAngle(launchPosition, targetPosition, launchVelocity, gravity);
         }
 
-        CalculatePosibleProjectileLaunchAngles(launchPosition, targetPosition, launchVelocity, gravity, out var steep, out var flat);
+        CalculatePosibleProjectileLaunchAngles(
+            launchPosition,
+            targetPosition,
+            launchVelocity,
+            gravity,
+            out var steep,
+            out var flat
+        );
         var best = float.MinNumber(steep, flat);
         if (float.IsNaN(best))
         {
-            Log.Error(FormattableString.Invariant($"Impossible projectile launch!\nlaunchPosition: {launchPosition}\ntargetPosition: {targetPosition}\nlaunchVelocity: {launchVelocity}\ngravity: {gravity}"));
+            Log.Error(
+                FormattableString.Invariant(
+                    $"Impossible projectile launch!\nlaunchPosition: {launchPosition}\ntargetPosition: {targetPosition}\nlaunchVelocity: {launchVelocity}\ngravity: {gravity}"
+                )
+            );
             return 0;
         }
 
         return best;
     }
 
-    public static Vector3 CalculateBestProjectileLaunchDirection(Vector3 launchPosition, Vector3 targetPosition, float launchVelocity) => CalculateBestProjectileLaunchDirection(launchPosition, targetPosition, launchVelocity, Physics.Gravity.Y);
+    public static Vector3 CalculateBestProjectileLaunchDirection(
+        Vector3 launchPosition,
+        Vector3 targetPosition,
+        float launchVelocity
+    ) => CalculateBestProjectileLaunchDirection(launchPosition, targetPosition, launchVelocity, Physics.Gravity.Y);
 
-    public static Vector3 CalculateBestProjectileLaunchDirection(Vector3 launchPosition, Vector3 targetPosition, float launchVelocity, float gravity) => Aim(launchPosition, targetPosition, CalculateBestProjectileLaunchAngle(launchPosition, targetPosition, launchVelocity, gravity));
+    public static Vector3 CalculateBestProjectileLaunchDirection(
+        Vector3 launchPosition,
+        Vector3 targetPosition,
+        float launchVelocity,
+        float gravity
+    ) =>
+        Aim(
+            launchPosition,
+            targetPosition,
+            CalculateBestProjectileLaunchAngle(launchPosition, targetPosition, launchVelocity, gravity)
+        );
 
-    public static Vector3 CalculateMaxRangeProjectileLaunchDirection(Vector3 launchPosition, Vector3 targetPosition, float launchVelocity) => CalculateMaxRangeProjectileLaunchDirection(launchPosition, targetPosition, launchVelocity, Physics.Gravity.Y);
+    public static Vector3 CalculateMaxRangeProjectileLaunchDirection(
+        Vector3 launchPosition,
+        Vector3 targetPosition,
+        float launchVelocity
+    ) => CalculateMaxRangeProjectileLaunchDirection(launchPosition, targetPosition, launchVelocity, Physics.Gravity.Y);
 
-    public static Vector3 CalculateMaxRangeProjectileLaunchDirection(Vector3 launchPosition, Vector3 targetPosition, float launchVelocity, float gravity) => Aim(launchPosition, targetPosition, CalculateMaxRangeProjectileAngle(launchPosition, targetPosition, launchVelocity, gravity));
+    public static Vector3 CalculateMaxRangeProjectileLaunchDirection(
+        Vector3 launchPosition,
+        Vector3 targetPosition,
+        float launchVelocity,
+        float gravity
+    ) =>
+        Aim(
+            launchPosition,
+            targetPosition,
+            CalculateMaxRangeProjectileAngle(launchPosition, targetPosition, launchVelocity, gravity)
+        );
 
     /// <summary>The speed at the target's height, which conservation of energy makes the same for every angle.</summary>
-    private static float ArrivalSpeed(Vector3 from, Vector3 to, float speed, float gravity) => MathF.Sqrt(speed * speed + 2 * MathF.Abs(gravity) * (from.Y - to.Y));
+    private static float ArrivalSpeed(Vector3 from, Vector3 to, float speed, float gravity) =>
+        MathF.Sqrt(speed * speed + 2 * MathF.Abs(gravity) * (from.Y - to.Y));
 
     private static Vector3 Aim(Vector3 from, Vector3 to, float elevation)
     {

@@ -6,7 +6,12 @@ public static partial class MathUtils
     private const int MaxRootSteps = 300;
 
     /// <summary>Follows tangents until a step is within the tolerance. Gives NaN if that does not happen.</summary>
-    public static float NewtonsMethod(Func<float, float> function, Func<float, float> derivative, float initialGuess, float tolerance = ROUNDING_ERROR_TOLERENCE)
+    public static float NewtonsMethod(
+        Func<float, float> function,
+        Func<float, float> derivative,
+        float initialGuess,
+        float tolerance = ROUNDING_ERROR_TOLERENCE
+    )
     {
         var x = initialGuess;
         for (var i = 0; i < MaxRootSteps && float.IsFinite(x); i++)
@@ -28,7 +33,12 @@ public static partial class MathUtils
     /// Halves a bracket until the function's values at its ends differ by no more than the tolerance, or it can get no
     /// narrower. Without a change of sign, the search drifts to <paramref name="end"/>.
     /// </summary>
-    public static float BisectionMethod(Func<float, float> function, float start, float end, float tolerance = ROUNDING_ERROR_TOLERENCE)
+    public static float BisectionMethod(
+        Func<float, float> function,
+        float start,
+        float end,
+        float tolerance = ROUNDING_ERROR_TOLERENCE
+    )
     {
         for (var i = 0; i < MaxRootSteps; i++)
         {

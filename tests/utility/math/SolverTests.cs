@@ -1,0 +1,112 @@
+using static Ketterlin.MathUtils;
+
+namespace Ketterlin.Tests;
+
+public class SolverTests : EngineTest
+{
+    private const float Gravity = -10;
+    private static readonly Vector3 Start = new(1, 2, 3);
+
+    [Theory]
+    [InlineData(-4)]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void Both_launch_directions_hit_the_target_and_the_flatter_is_best(float rise)
+    {
+        var target = Start + new Vector3(-3, rise, 4);
+        CalculatePossibleProjectileLaunchDirections(Start, target, 10, Gravity, out var steep, out var flat);
+        Assert.All(
+            [steep * 10, flat * 10],
+            velocity =>
+                Near.Equal(
+                    target,
+                    CalculateProjectilePositionAtTime(Start, velocity, 5 / velocity.MagnitudeXZ(), Gravity),
+                    1e-3f
+                )
+        );
+        Assert.True(flat.Y < steep.Y);
+        Near.Equal(flat, CalculateBestProjectileLaunchDirection(Start, target, 10, -Gravity));
+    }
+
+    [Fact]
+    public void A_target_out_of_reach_gets_the_longest_throw()
+    {
+        var target = Start + new Vector3(100, -15, 0);
+        CalculatePosibleProjectileLaunchAngles(Start, target, 10, Gravity, out var steep, out var flat);
+        Assert.Equal((float.NaN, float.NaN), (steep, flat));
+        Near.Equal(20, CalculateMaxProjectileRange(Start, target, 10, Gravity));
+        Near.Equal(new Vector3(2, 1, 0).Normalised, CalculateBestProjectileLaunchDirection(Start, target, 10, Gravity));
+        Assert.Equal(45, CalculateBestProjectileLaunchAngle(Start, target.WithY(50), 10, Gravity));
+        Assert.Equal(Vector3.Zero, CalculateBestProjectileLaunchDirection(Start, Start.PlusY(1), 10));
+    }
+
+    [Fact]
+    public void A_launch_in_range_without_an_angle_is_logged()
+    {
+        Assert.Equal(0, CalculateBestProjectileLaunchAngle(Start, Start.PlusX(1), float.PositiveInfinity, Gravity));
+        Assert.Contains(
+            "Impossible projectile launch!\nlaunchPosition: (1.00, 2.00, 3.00)",
+            Assert.Single(TakeErrors())
+        );
+    }
+
+    [Fact]
+    public void An_arc_stops_before_its_time_or_just_past_its_target()
+    {
+        var velocity = new Vector3(2, 10, 0);
+        Assert.Equal(
+            [2, 5.75f, 7, 5.75f],
+            CalculateProjectileArc(Start, velocity, 0.5f, 2, Gravity).Select(point => point.Y)
+        );
+        Assert.Equal(
+            [1, 2, 3, 4],
+            CalculateProjectileArc(Start, Start.PlusZ(2.5f), velocity, 0.5f).Select(point => point.X)
+        );
+        Assert.Empty(CalculateProjectileArc(Start, velocity, 0));
+        Assert.Equal([Start], CalculateProjectileArc(Start, Start.PlusY(9), velocity));
+    }
+
+    [Fact]
+    public void Endless_work_is_refused()
+    {
+        Action[] calls =
+        [
+            () => CalculateProjectileArc(Start, Vector3.One, 0, 1),
+            () => CalculateProjectileArc(Start, Vector3.One, float.NaN, 1),
+            () => CalculateProjectileArc(Start, Vector3.One, float.PositiveInfinity),
+            () => CalculateProjectileArc(Start, Vector3.Zero, Vector3.Up),
+            () => CalculateCatenaryPoints(Start, Vector3.Zero, 9, int.MaxValue),
+        ];
+        Assert.All(calls, call => Assert.ThrowsAny<ArgumentException>(call));
+    }
+
+    [Theory]
+    [InlineData(3, 0, 4, 7)]
+    [InlineData(-3, 2, 0, 5)]
+    [InlineData(3, -4, 0, 5)]
+    [InlineData(0.1f, 1, 0, 20)]
+    [InlineData(0, -2, 0, 6)]
+    [InlineData(0, 2, 0, 2)]
+    public void A_rope_sags_to_its_full_length(float x, float y, float z, float length)
+    {
+        const int Segments = 300;
+        var end = Start + new Vector3(x, y, z);
+        var rope = CalculateCatenaryPoints(Start, end, length, Segments);
+        Assert.Equal((Segments + 1, Start, end), (rope.Length, rope[0], rope[^1]));
+        Near.Equal(length, rope.Zip(rope.Skip(1), Vector3.Distance).Sum(), length * 0.002f);
+        Assert.True(rope[Segments / 2].Y <= Start.Y + y / 2 + Near.Tolerance);
+        Assert.Equal([Start, end], CalculateCatenaryPoints(Start, end, 1, Segments));
+        Assert.Equal([Start, end], CalculateCatenaryPoints(Start, end, length, 0));
+    }
+
+    [Fact]
+    public void Root_finders_converge_or_give_up()
+    {
+        Near.Equal(SQUARE_ROOT_TWO, NewtonsMethod(x => x * x - 2, x => 2 * x, 1));
+        Assert.Equal(1.414f, NewtonsMethod(x => x * x - 2, x => 2 * x, 1.414f));
+        Assert.Equal(float.NaN, NewtonsMethod(x => x * x * x - 2 * x + 2, x => 3 * x * x - 2, 0));
+        Near.Equal(SQUARE_ROOT_TWO, BisectionMethod(x => x * x - 2, 0, 2), 1e-3f);
+        Assert.Equal(0.5f, BisectionMethod(x => x - 0.5f, 0, 1));
+        Near.Equal(0.3f, BisectionMethod(x => x < 0.3f ? -1 : 1, 0, 1));
+    }
+}
