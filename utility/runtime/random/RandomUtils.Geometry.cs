@@ -52,6 +52,8 @@ public static partial class RandomUtils
     public static Vector3 InsideBounds(Bounds bounds) =>
         bounds.Centre + Vector3.Scale(InsideSignedCube(), bounds.Extents);
 
+    public static Vector3 InsideBox(Box3 box) => box.TransformPoint(InsideSignedCube());
+
     private static Vector2 OnUnitCircle() => GlobalRandom.InsideUnitCircle.Normalised;
 
     private static Vector3 InsideSignedCube() =>

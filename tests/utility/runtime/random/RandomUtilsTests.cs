@@ -126,12 +126,17 @@ public class RandomUtilsTests : EngineTest
     }
 
     [Fact]
-    public void Points_fill_their_bounds()
+    public void Points_fill_their_bounds_or_box()
     {
         var bounds = new Bounds(new Vector3(5, 0, -5), new Vector3(1, 2, 3));
         var points = Sample(() => RandomUtils.InsideBounds(bounds));
         Near.Equal(bounds.Min, points.Aggregate(Vector3.Min), 0.05f);
         Near.Equal(bounds.Max, points.Aggregate(Vector3.Max), 0.05f);
+
+        GlobalRandom.Seed(7);
+        var inBounds = RandomUtils.InsideBounds(bounds);
+        GlobalRandom.Seed(7);
+        Near.Equal(inBounds, RandomUtils.InsideBox(new Box3(bounds)));
     }
 
     [Theory]
