@@ -52,5 +52,15 @@ public static class Mouse
     /// <param name="point">The point of the plane under the pointer, or the zero vector when there is none.</param>
     public static bool PlaneRaycast(Plane plane, out Vector3 point) => plane.Raycast(PointerRay, out point);
 
+    /// <summary>Whether a collider on one of the layers lies under the pointer, however far away.</summary>
+    public static bool Raycast(LayerMask layerMask) => Raycast(out _, layerMask);
+
+    /// <summary>Finds the nearest collider under the pointer, however far away.</summary>
+    public static bool Raycast(out RayHit hit, LayerMask layerMask) =>
+        Raycast(out hit, float.PositiveInfinity, layerMask, TriggerInteraction.UseGlobal);
+
+    public static bool Raycast(out RayHit hit, float maxDistance, LayerMask layerMask, TriggerInteraction triggers) =>
+        Physics.Raycast(PointerRay, out hit, maxDistance, layerMask, triggers);
+
     private static KeyCode KeyOf(Button button) => KeyCode.Mouse0 + (int)button;
 }

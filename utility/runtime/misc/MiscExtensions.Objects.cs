@@ -12,6 +12,9 @@ public static partial class MiscExtensions
     /// <inheritdoc cref="GetPath(SceneObject)"/>
     public static string GetPath(this Component? component) => GetPath(component?.SceneObject);
 
+    /// <summary>The path of the object that was hit.</summary>
+    public static string GetPath(this RayHit hit) => hit.Collider.GetPath();
+
     /// <summary>Searches the behaviour's own object and then its ancestors, passing over inactive ones unless asked.</summary>
     public static T? GetComponentInParent<T>(this Behaviour behaviour, bool includeInactive)
         where T : class

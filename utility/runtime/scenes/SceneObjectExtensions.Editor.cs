@@ -7,6 +7,8 @@ public static partial class SceneObjectExtensions
 
     public static void SetIcon(this SceneObject sceneObject, Texture icon) { }
 
+    public static void SetIcon(this SceneObject sceneObject, Sprite icon) { }
+
     public static void SetIcon(this SceneObject sceneObject, SceneObjectLabelIcon icon) { }
 
     public static void SetIcon(this SceneObject sceneObject, SceneObjectShapeIcon icon) { }

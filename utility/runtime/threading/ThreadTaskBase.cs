@@ -16,7 +16,7 @@ public abstract class ThreadTaskBase
     private ExceptionDispatchInfo? _failure;
     private bool _failureIsLogged;
 
-    private protected ThreadTaskBase() => _thread = new Thread(Run);
+    private protected ThreadTaskBase() => _thread = new Thread(RunAction);
 
     /// <summary>Whether the work has returned or thrown.</summary>
     public bool IsCompleted => _workDone;
@@ -37,7 +37,7 @@ public abstract class ThreadTaskBase
 
     private protected void ThrowIfFailed() => _failure?.Throw();
 
-    private void Run(object? work)
+    private void RunAction(object? work)
     {
         try
         {

@@ -70,6 +70,12 @@ public class KeyboardAndMouseTests : EngineTest
 
         Assert.True(Mouse.PlaneRaycast(new Plane(Vector3.Up, target), out var point));
         Near.Equal(target, point);
+
+        SceneUtils.CreateSceneObject<SphereCollider>(target, "Ball");
+        Assert.True(Mouse.Raycast(out var hit, LayerMask.Everything));
+        Assert.Equal("Empty/Ball", hit.GetPath());
+        Assert.False(Mouse.Raycast(1 << Layers.Interface));
+        Assert.False(Mouse.Raycast(out _, maxDistance: 2, LayerMask.Everything, TriggerInteraction.UseGlobal));
     }
 
     private void Send(Func<KeyCode, InputEvent> change, params KeyCode[] keys)
