@@ -37,7 +37,7 @@ public static partial class CollectionExtensions
     public static T GetPreviousElement<T>(this IReadOnlyList<T> list, T element, bool wrap = true) =>
         GetNeighbour(list, element, -1, wrap);
 
-    public static void EnqueueInOrder<T>(this Queue<T> queue, IEnumerable<T> elements)
+    public static void EnqueInOrder<T>(this Queue<T> queue, IEnumerable<T> elements)
     {
         foreach (var element in elements)
         {
