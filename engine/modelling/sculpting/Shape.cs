@@ -67,7 +67,8 @@ public abstract partial class Shape
     {
         for (int i = 0; i < 6; i++)
         {
-            point -= Normal(point) * Distance(point);
+            float distance = Distance(point);
+            point -= Normal(point, Math.Max(MathF.Abs(distance) / 4, 1e-4f * (1 + point.Length))) * distance;
         }
 
         return point;

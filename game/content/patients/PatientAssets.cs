@@ -1,0 +1,61 @@
+using Engine.Modelling;
+
+namespace PillDuel.Content;
+
+/// <summary>The meshes, materials and animations of both patients, which are made once in a process.</summary>
+internal sealed class PatientAssets
+{
+    private static readonly Lazy<Task<PatientAssets>> Making = new(() => Task.Run(() => new PatientAssets()));
+
+    private PatientAssets()
+    {
+        Task<Part> bust = Task.Run(Bust.Model);
+        Task<Part> arms = Task.Run(() => Arm.Model().OnBothSides());
+        Task<Part> gown = Task.Run(() => Gown.Model() + Gown.Collar());
+        Task<PatientMaterials> materials = Task.Run(() => new PatientMaterials());
+        Task<AnimatorController> acting = Task.Run(OpponentClips.Controller);
+        Part nails = Arm.Nails().OnBothSides();
+        Part band = Dressings.Wristband();
+        Part dressings = Part.Join(band.OnTheLeft(), Dressings.Electrodes(), Dressings.Stitches(), Dressings.Badge(), Eyes.Eyebrow().OnBothSides());
+
+        Bump = Bumps.Model().InMetres().ToMesh("Bump");
+        RightEye = Skinned("Right eye", Eyes.Ball());
+        LeftEye = Skinned("Left eye", Eyes.Ball().OnTheLeft().Mapped(vertex => vertex.Uv with { X = 1 - vertex.Uv.X }));
+        PlayerActing = PlayerClips.Controller();
+        Opponent = Skinned(
+            "Opponent",
+            Part.Join(Legs.Model(), arms.Result, bust.Result),
+            Part.Join(nails, Teeth.Model(), Eyes.Lids().OnBothSides()),
+            gown.Result,
+            dressings
+        );
+        Player = Skinned("Player", arms.Result, nails, Gown.Sleeves(gown.Result), band.OnTheLeft());
+        Materials = materials.Result;
+        OpponentActing = acting.Result;
+    }
+
+    /// <summary>Waits for the assets if they are still being made.</summary>
+    public static PatientAssets Shared => Making.Value.GetAwaiter().GetResult();
+
+    public Mesh Opponent { get; }
+
+    public Mesh Player { get; }
+
+    public Mesh RightEye { get; }
+
+    public Mesh LeftEye { get; }
+
+    public Mesh Bump { get; }
+
+    public PatientMaterials Materials { get; }
+
+    public AnimatorController OpponentActing { get; }
+
+    public AnimatorController PlayerActing { get; }
+
+    /// <summary>Starts the work in the background, so that a match can begin without waiting for it.</summary>
+    public static void Prepare() => _ = Making.Value;
+
+    private static Mesh Skinned(string name, params Part[] subMeshes) =>
+        subMeshes.Index().Aggregate(new MeshBuilder(), (mesh, part) => mesh.Add(part.Index, part.Item.InMetres())).ToMesh(name, Skeleton.BindPoses());
+}

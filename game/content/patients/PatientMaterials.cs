@@ -1,0 +1,49 @@
+namespace PillDuel.Content;
+
+internal sealed class PatientMaterials
+{
+    /// <summary>Texture coordinates are in metres, so a tiling is the number of repeats in a metre.</summary>
+    private static readonly Vector2 AcrossAnEye = Vector2.One / (2 * Face.EyeRadius * Placement.Millimetre);
+
+    public PatientMaterials()
+    {
+        Material skin = new()
+        {
+            Name = "Skin",
+            BaseMap = PatientTextures.Mottling().ToTexture("Mottling"),
+            NormalMap = PatientTextures.Pores().ToTexture("Pores"),
+            Tiling = Vector2.One * 4.5f,
+            Roughness = 0.5f,
+            Subsurface = 0.6f,
+            Rim = 0.6f,
+            DetailMap = PatientTextures.SkinVeins().ToTexture("Skin veins"),
+            DetailTiling = Vector2.One * 3.4f,
+        };
+        Material gown = new()
+        {
+            Name = "Gown",
+            BaseMap = PatientTextures.GownPrint().ToTexture("Gown print"),
+            Tiling = Vector2.One * 24,
+            Roughness = 0.92f,
+            Rim = 0.5f,
+        };
+        Texture eye = PatientTextures.Eye().ToTexture("Eye", TextureWrap.Clamp);
+        Eye = new Material
+        {
+            Name = "Eye",
+            BaseMap = eye,
+            Tiling = AcrossAnEye,
+            Roughness = 0.12f,
+            DetailMap = PatientTextures.EyeVeins().ToTexture("Eye veins", TextureWrap.Clamp),
+            DetailTiling = AcrossAnEye,
+        };
+        Body = [skin, Moist, gown, new Material { Name = "Dressings", Roughness = 0.75f }];
+    }
+
+    /// <summary>For the sub-meshes of either patient: skin; lids, teeth and nails; gown; dressings.</summary>
+    public Material[] Body { get; }
+
+    public Material Eye { get; }
+
+    public Material Moist { get; } = new() { Name = "Moist", Roughness = 0.36f, Subsurface = 0.6f };
+}

@@ -1,0 +1,129 @@
+using Engine.Modelling;
+using static Engine.Modelling.Shape;
+
+namespace PillDuel.Content;
+
+/// <summary>The right arm from inside the sleeve to the fingertips, modelled in the space of its hand.</summary>
+internal static class Arm
+{
+    private static readonly Colour Nail = Colour.FromHex(0xC4A69A);
+    private static readonly Placement Hand = Skeleton.Rest(Bone.Hand);
+    private static readonly Vector3 Elbow = Vector3.Back * Skeleton.Arm.LowerLength;
+    private static readonly Vector3 Shoulder = Hand.Inverse * Skeleton.Rest(Bone.UpperArm).Position;
+    private static readonly Vector3 InSleeve = Vector3.Lerp(Elbow, Shoulder, 0.66f);
+
+    public static readonly Shape Form = Digit.All.Aggregate(WithPalm(Forearm()), WithDigit);
+
+    /// <summary>The skin, in figure space.</summary>
+    public static Part Model() =>
+        Form.ToPart(new(InSleeve.X - 45, -60, InSleeve.Z - 60), new(75, 45, 232), cell: 2.4f)
+            .Simplified(tolerance: 0.5f, longestEdge: 34)
+            .Weighted(softness: 9, HandBones())
+            .WithInParallel(vertex => vertex with { Colour = Complexion(vertex.Position), Weight = Weigh(vertex) })
+            .Occluded(Form, reach: 12, Flesh.Crease)
+            .Mapped(vertex => new Vector2(Flesh.Unrolled(vertex.Position.X, vertex.Position.Y), vertex.Position.Z))
+            .Placed(Hand);
+
+    public static Part Nails() =>
+        Part.Join(
+            Digit.All.Select(digit =>
+                Part.Sphere(1, sides: 10)
+                    .Scaled(0.62f * digit.Radius, 2.4f, 8.5f)
+                    .Turned(5, 0, 0)
+                    .At(0, 0.78f * digit.Radius - 1.3f, digit.Lengths.Z - 8.5f)
+                    .Tinted(Nail)
+                    .CarriedBy(digit.Base + 2)
+            )
+        );
+
+    private static Sculpture Forearm()
+    {
+        Shape upperArm = Limb(InSleeve, Elbow, 34, 27);
+        Shape biceps = Limb(Vector3.Lerp(Elbow, Shoulder, 0.55f) + Vector3.Forward * 8, Vector3.Lerp(Elbow, Shoulder, 0.25f) + Vector3.Forward * 8, 31, 25);
+        Shape muscle = Egg(Elbow + new Vector3(-5, 1, 78), new(36, 31, 100));
+        Shape radius = Limb(Elbow + new Vector3(-10, 0, 20), new(-10, 0, -8), 22, 15.5f);
+        Shape ulna = Limb(Elbow + new Vector3(10, 0, 0), new(11, 0, -8), 21, 14);
+        return new Sculpture()
+            .Add(upperArm)
+            .Add(biceps, 12)
+            .Add(Ball(Elbow + new Vector3(16, 0, -14), 15), 12)
+            .Add(radius, 14)
+            .Add(ulna, 10)
+            .Add(muscle, 16)
+            .Add(Ball(new(17, 9, -14), 8.5f), 7);
+    }
+
+    private static Sculpture WithPalm(Sculpture arm)
+    {
+        arm.Add(Block(new(-1, -2, 50), new(56, 19, 88), 9), 14);
+        foreach (Digit finger in Digit.Fingers)
+        {
+            Vector3 knuckle = finger.Knuckle.Position;
+            Vector3 root = new(knuckle.X * 0.4f, 1, 12);
+            Shape tendon = Limb(root + Vector3.Up * 10, knuckle + Vector3.Up * 8.5f, 2, 2.8f);
+            arm.Add(Limb(root, knuckle + Vector3.Down * 2, 10, 10.5f), 6).Add(tendon, 4);
+        }
+
+        Shape ballOfThumb = Egg(new(-22, -12, 38), new(18, 14, 29), new(10, -30, 0));
+        Shape heel = Egg(new(20, -10, 42), new(14, 12, 34));
+        Shape web = Limb(new(-46, -16, 56), new(-28, -3, 76), 6, 7);
+        return arm.Add(ballOfThumb, 8).Add(heel, 8).Add(web, 10);
+    }
+
+    private static Sculpture WithDigit(Sculpture arm, Digit digit)
+    {
+        Placement[] joints = digit.Bent(Digit.Relaxed);
+        float size = digit.Radius;
+        Sculpture bones = new Sculpture()
+            .Add(Limb(joints[0].Position, joints[1].Position, size, 0.84f * size))
+            .Add(Limb(joints[1].Position, joints[2].Position, 0.84f * size, 0.76f * size))
+            .Add(Limb(joints[2].Position, joints[3].Ahead(-0.7f * size), 0.78f * size, 0.78f * size))
+            .Add(Ball(joints[0] * (Vector3.Up * 3), 1.08f * size), 3)
+            .Add(Ball(joints[1] * Vector3.Up, size), 4)
+            .Add(Ball(joints[2] * (Vector3.Up / 2), 0.84f * size), 3);
+        return arm.Add(bones, digit == Digit.Thumb ? 9 : 4);
+    }
+
+    /// <summary>The flesh that each bone of the hand moves.</summary>
+    private static (int, Shape)[] HandBones() =>
+        [
+            ((int)Bone.Hand, Block(new(2, 0, 36), new(66, 22, 112), 10)),
+            .. Digit.All.SelectMany(digit =>
+            {
+                Placement[] joints = digit.Bent(Digit.Relaxed);
+                return Enumerable
+                    .Range(0, 3)
+                    .Select(i => ((int)digit.Base + i, Limb(joints[i].Ahead(7), joints[i + 1].Ahead(-7), digit.Radius, digit.Radius)));
+            }),
+        ];
+
+    private static BoneWeight Weigh(Vertex vertex)
+    {
+        Vector3 point = vertex.Position;
+        if (point.Z > 14)
+        {
+            return vertex.Weight;
+        }
+
+        float upper = Noise.Ramp(-34, 34, Vector3.Dot(point - Elbow, ((Shoulder - Elbow).Normalised - Vector3.Forward).Normalised));
+        float hand = Noise.Ramp(-22, 14, point.Z);
+        float turn = 2 * Scalar.InverseLerp(Elbow.Z + 40, -25, point.Z);
+        float forearm = (1 - upper) * (1 - hand);
+        return Skinning.Blend(
+            ((int)Bone.UpperArm, upper),
+            ((int)Bone.Forearm, forearm * Math.Max(0, 1 - turn)),
+            ((int)Bone.MidForearm, forearm * (1 - MathF.Abs(1 - turn))),
+            ((int)Bone.Wrist, forearm * Math.Max(0, turn - 1)),
+            ((int)Bone.Hand, hand)
+        );
+    }
+
+    private static Colour Complexion(Vector3 point)
+    {
+        float chapped = Knuckles.Max(knuckle => point.Around(knuckle, 17));
+        Colour skin = Colour.Lerp(Flesh.Skin, Flesh.Flushed, Math.Max(0.55f * chapped, 0.5f * point.Around(Elbow + new Vector3(25, 0, -25), 50)));
+        return Colour.Lerp(skin, Flesh.Bruised, 0.6f * point.Around(Elbow + new Vector3(-38, 0, 55), 45));
+    }
+
+    private static readonly Vector3[] Knuckles = [.. Digit.All.SelectMany(digit => digit.Bent(Digit.Relaxed)).Select(joint => joint * (Vector3.Up * 8))];
+}

@@ -1,0 +1,82 @@
+using Engine.Modelling;
+
+namespace PillDuel.Content;
+
+/// <summary>The opponent's bare skin from the neckline up: one surface, painted and weighted.</summary>
+internal static class Bust
+{
+    private static readonly Colour Stubble = Colour.FromHex(0x8E8E8A);
+    private static readonly Colour Lips = Colour.FromHex(0x9C6468);
+    private static readonly Colour Gullet = Colour.FromHex(0x3A0E12);
+
+    /// <summary>The whole bust in figure space.</summary>
+    public static readonly Shape Form = new Sculpture()
+        .Add(Torso.WithNeck())
+        .Add(HeadShape.Sculpt().Placed(Skeleton.Skull, Quaternion.Identity), 10)
+        .Mirrored();
+
+    public static Part Model()
+    {
+        Shape withEye = new Sculpture().Add(Form).Add(Shape.Ball(Skeleton.Skull + Face.Eye, Face.EyeRadius));
+        return Form.RightHalf(new(0, 915, -20), new(140, 1440, 335), cell: 2.2f)
+            .Where(point => point.Y > 1130 || Torso.Neckline.Distance(point) < 16)
+            .Simplified(tolerance: 0.36f, longestEdge: 22)
+            .WithInParallel(vertex => vertex with { Colour = Complexion(vertex.Position), Weight = Weigh(vertex.Position) })
+            .Occluded(withEye, reach: 22, Flesh.Crease)
+            .OnBothSides()
+            .Mapped(vertex => Flatten(vertex.Position - Skeleton.Skull));
+    }
+
+    /// <summary>The bones that move a point on the right half of the skin.</summary>
+    public static BoneWeight Weigh(Vector3 point)
+    {
+        Vector3 onFace = point - Skeleton.Skull;
+
+        // The head ends at a plane from under the chin to the base of the skull.
+        float head = Noise.Ramp(-142, -102, Vector3.Dot(onFace, new(0, 0.8f, 0.6f)) - 15);
+        float corner = 0.8f * onFace.Around(Face.MouthCorner, 26);
+        float brow = onFace.Around(Face.Brow, 46) * Noise.Ramp(8, 26, onFace.Y) * Noise.Ramp(0, 14, onFace.X);
+
+        // The jaw parts from the skull sharply between the lips, and ever more softly across the cheek.
+        float parting = Face.Mouth.Y - 0.16f * Math.Min(onFace.X, 33) + 0.45f * Math.Max(0, 70 - onFace.Z);
+        float softness = 1.5f + 26 * Noise.Ramp(22, 58, onFace.X) + 20 * Noise.Ramp(60, 30, onFace.Z);
+        float jaw = Noise.Ramp(parting + softness, parting - softness, onFace.Y) * Noise.Ramp(-35, 10, onFace.Z);
+        return Skinning.Blend(
+            [
+                .. Torso.Shares(point).Select(share => (share.Bone, share.Share * (1 - head))),
+                ((int)Bone.Head, head * (1 - jaw) * (1 - brow) * (1 - corner)),
+                ((int)Bone.Jaw, head * jaw * (1 - corner)),
+                ((int)Bone.Brow, brow),
+                ((int)Bone.MouthCorner, corner),
+            ]
+        );
+    }
+
+    private static Colour Complexion(Vector3 point)
+    {
+        Vector3 onFace = point - Skeleton.Skull;
+        Vector3 fromMouth = onFace - Face.Mouth;
+        float beard = Noise.Ramp(-55, -85, onFace.Y + 0.25f * onFace.X) * onFace.Around(Face.Chin + Vector3.Up * 20, 125);
+        float lips = Vector3.Scale(fromMouth + Vector3.Up * 2, new(0.42f, 1, 0.4f)).Around(Vector3.Zero, 22);
+        float inside = Noise.Ramp(6, 1, Shape.Egg(new(0, -99, 60), new(29, 17, 31)).Distance(onFace));
+        (Colour Colour, float Cover)[] layers =
+        [
+            (Stubble, 0.55f * beard),
+            (Flesh.Bruised, 0.35f * onFace.Around(new(56, -76, 55), 40)),
+            (Flesh.Bruised, 0.95f * onFace.Around(Face.Eye + new Vector3(-2, -7, 8), 46)),
+            (Flesh.Flushed, 0.8f * onFace.Around(Face.NoseTip, 42)),
+            (Flesh.Flushed, 0.7f * onFace.Around(Face.Ear + new Vector3(28, 5, -15), 55)),
+            (Flesh.Flushed, 0.3f * onFace.Around(new(62, -38, 76), 28)),
+            (Lips, lips),
+            (Gullet, inside),
+        ];
+        return layers.Aggregate(Flesh.Skin, (under, layer) => Colour.Lerp(under, layer.Colour, layer.Cover));
+    }
+
+    /// <summary>Spreads the skin out flat around the face, which leaves the only seam at the back of the head.</summary>
+    private static Vector2 Flatten(Vector3 onFace)
+    {
+        Vector2 sideways = new(onFace.X, onFace.Y);
+        return sideways.Normalised * (MathF.Atan2(sideways.Length, onFace.Z + 40) * (onFace + Vector3.Forward * 40).Length);
+    }
+}

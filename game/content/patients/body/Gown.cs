@@ -1,0 +1,86 @@
+using Engine.Modelling;
+using static Engine.Modelling.Shape;
+
+namespace PillDuel.Content;
+
+/// <summary>A hospital gown two sizes too large, in figure space.</summary>
+internal static class Gown
+{
+    private const float SleeveLength = 185;
+
+    private static readonly Colour Shade = Colour.FromHex(0x1C2A2A);
+    private static readonly Colour Stain = Colour.FromHex(0xB8A878);
+    private static readonly Colour Binding = Colour.FromHex(0x8FB0AC);
+    private static readonly Placement UpperArm = Skeleton.Rest(Bone.UpperArm);
+    private static readonly Shape Body = Drape();
+    private static readonly Shape Sleeve = SleeveShape().Placed(UpperArm.Position, UpperArm.Rotation);
+
+    /// <summary>The cloth before its neck hole is cut.</summary>
+    public static readonly Shape Form = new Sculpture().Add(Body).Add(Sleeve, 14).Mirrored();
+
+    public static Part Model() =>
+        Form.RightHalf(new(0, 400, -200), new(400, 1150, 470), cell: 7)
+            .Where(point => Torso.Neckline.Distance(point) > 0)
+            .Simplified(tolerance: 1.3f, longestEdge: 70)
+            .WithInParallel(vertex => vertex with { Weight = Weigh(vertex.Position) })
+            .Occluded(Form, reach: 45, Shade)
+            .OnBothSides()
+            .Tinted(vertex => Colour.Lerp(Colour.White, Stain, Noise.Ramp(0.55f, 0.95f, Noise.Solid(vertex.Position / 70))))
+            .Mapped(vertex => new Vector2(Flesh.Unrolled(vertex.Position.X, vertex.Position.Z - 20), vertex.Position.Y));
+
+    /// <summary>The tape that binds the neck hole and covers its cut edge.</summary>
+    public static Part Collar()
+    {
+        Vector3[] edge = [.. Outline.Arc(Vector2.Zero, 100, 90, -90, 22).Select(guess => OnEdge(new(guess.X, 1040 - 0.8f * guess.Y, 90 + guess.Y * 0.7f)))];
+        return Part.Tube([edge[0] with { X = -2 }, .. edge[1..^1], edge[^1] with { X = -2 }], 8, sides: 6)
+            .Tinted(Binding)
+            .With(vertex => vertex with { Weight = Weigh(vertex.Position) })
+            .OnBothSides();
+
+        static Vector3 OnEdge(Vector3 guess) => Enumerable.Range(0, 6).Aggregate(guess, (point, _) => Form.Snap(Torso.Neckline.Snap(point)));
+    }
+
+    /// <summary>All that the player can see of his own gown.</summary>
+    public static Part Sleeves(Part gown) => gown.Where(point => Sleeve.Distance(point with { X = MathF.Abs(point.X) }) < 6);
+
+    private static BoneWeight Weigh(Vector3 point)
+    {
+        point.X = MathF.Abs(point.X);
+        float sleeve = Noise.Ramp(-25, 30, Body.Distance(point) - Sleeve.Distance(point)) * Noise.Ramp(-30, 60, (UpperArm.Inverse * point).Z);
+        float lap = Noise.Ramp(640, 560, point.Y) * Noise.Ramp(40, 200, point.Z);
+        return Skinning.Blend(
+            [
+                .. Torso.Shares(point).Select(share => (share.Bone, share.Share * (1 - sleeve) * (1 - lap))),
+                ((int)Bone.UpperArm, sleeve),
+                ((int)Bone.Root, lap),
+            ]
+        );
+    }
+
+    private static Sculpture Drape()
+    {
+        Sculpture cloth = new Sculpture()
+            .Add(Torso.Trunk().Swollen(_ => 11))
+            .Add(Egg(new(0, 700, -10), new(142, 230, 112)), 50)
+            .Add(Limb(new(70, 535, -40), new(105, 545, 370), 80, 62), 50)
+            .Add(Block(new(0, 545, 190), new(170, 70, 380), 30), 30);
+        Vector3[][] folds =
+        [
+            [new(135, 1010, 130), new(100, 900, 150), new(55, 790, 130), new(40, 660, 110)],
+            [new(70, 960, 150), new(42, 880, 150), new(12, 790, 130)],
+            [new(150, 940, 90), new(125, 830, 100), new(100, 690, 80)],
+            [new(110, 1040, -40), new(80, 900, -90), new(70, 700, -110)],
+        ];
+        Shape[] ridges = [.. folds.Select(fold => Cord(3, 11, [.. fold.Select(cloth.Snap)]))];
+        return ridges.Aggregate(cloth, (clay, ridge) => clay.Add(ridge, 14));
+    }
+
+    private static Sculpture SleeveShape() =>
+        new Sculpture()
+            .Add(Limb(Vector3.Zero, new(0, -6, SleeveLength), 44, 57).Swollen(Pleats))
+            .Trim(Behind(Vector3.Forward * SleeveLength, Vector3.Forward), 6)
+            .Carve(Limb(new(0, -4, SleeveLength - 10), new(0, -6, SleeveLength + 60), 42, 50), 6);
+
+    private static float Pleats(Vector3 point) =>
+        4 * MathF.Sin(5 * MathF.Atan2(point.Y, point.X) + point.Z / 45) * Noise.Ramp(0, SleeveLength, point.Z);
+}

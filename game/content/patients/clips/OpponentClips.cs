@@ -1,0 +1,75 @@
+using static PillDuel.Content.Performance;
+
+namespace PillDuel.Content;
+
+/// <summary>How the opponent behaves, and how he waits.</summary>
+internal static partial class OpponentClips
+{
+    private const float IdleLength = 18;
+
+    /// <summary>Hunched over the table: the left forearm lies along its edge and the right hand waits for a pill.</summary>
+    private static readonly Stance Seated = new(
+        Right: new(Wrist: new(285, 797, 330), Hand: new(-6, -28, -138), Elbow: new(390, 720, 60), Curls: new(0.3f, 0.42f, 0.52f, 0.6f), Pinch: 0.85f),
+        Left: new(Wrist: new(165, 776, 362), Hand: new(-7, -58, -3), Elbow: new(480, 730, 230), Curls: new(0.17f, 0.2f, 0.21f, 0.22f)),
+        Face: new(Eyes: 0.9f, Brows: 0.25f, Smile: -0.2f)
+    )
+    {
+        Lean = new(7, 0, 0),
+        Head = new(-5, 0, 3),
+    };
+
+    public static AnimatorController Controller()
+    {
+        AnimatorState idle = PatientStates.Idle(Bake("Idle", IdleLength, Idle, isLooping: true));
+        AnimatorState eat = new("Eat", Bake("Eat", EatLength, Eat));
+        AnimatorState swallow = new("Swallow", Bake("Swallow", SwallowLength, Swallow));
+        AnimatorState fall = new("Fall", Bake("Fall", Revival.Length, Fall));
+        AnimatorState recover = new("Recover", Bake("Recover", RecoverLength, Recover));
+        AnimatorState die = new("Die", Bake("Die", DieLength, Die));
+
+        foreach (AnimatorState upright in (AnimatorState[])[idle, eat, swallow, recover])
+        {
+            upright.To(die, 0.15f, PatientStates.IsDead).To(fall, 0.15f, PatientStates.IsDown);
+        }
+
+        fall.To(die, 0.4f, PatientStates.IsDead).To(recover, 0.15f, animator => !PatientStates.IsDown(animator));
+        recover.To(eat, 0.3f, PatientStates.IsEating).To(idle, 0.5f, exitTime: 0.85f);
+        return PatientStates.Controller(idle, eat, swallow, fall, recover, die);
+    }
+
+    /// <summary>He stares at the player, steals looks at the pills and the door, drums his fingers and twitches.</summary>
+    private static Stance Idle(float time)
+    {
+        Stance stance = Seated
+            .Glancing(time, 2.6f, 5.2f, head: new(9, -7, 0), new(Eyes: 0.75f, Brows: -0.5f, Smile: -0.5f, Gaze: new(17, -6 + 14 * Rise(time, 3.8f, 3.95f))))
+            .Glancing(time, 7.4f, 10.6f, head: new(-2, 3, -13), new(Eyes: 1.3f, Jaw: 0.1f, Brows: 0.9f, Smile: 0.9f, Gaze: new(3, -3)))
+            .Glancing(time, 13.2f, 15, head: new(-2, 17, 2), new(Eyes: 1.15f, Brows: 0.7f, Smile: -0.6f, Gaze: new(-2, 22)));
+        float twitch = During(time, 16.2f, 16.5f, 0.1f);
+        float drumming = During(time, 4.6f, 7.6f, 0.3f) + During(time, 11, 13, 0.3f);
+        Vector4 taps = new(Tap(3), Tap(2), Tap(1), Tap(0));
+        stance = stance with
+        {
+            Lean = stance.Lean + new Vector3(0, 1.5f * Wave(time, IdleLength / 2), 0.9f * Wave(time, IdleLength / 3)),
+            Head = stance.Head + new Vector3(0, -4, 7) * twitch,
+            Shrug = 4 * twitch,
+            Left = stance.Left with { Curls = stance.Left.Curls - taps * (0.42f * drumming) },
+            Right = stance.Right with { Pinch = stance.Right.Pinch + 0.12f * Wave(time, IdleLength / 8) },
+        };
+        return stance.Breathing(Wave(time, IdleLength / 5)).Blinking(time, 1.1f, 2.6f, 5.1f, 6.6f, 10.4f, 10.8f, 13.1f, 14.9f, 16.2f);
+
+        float Tap(int order) => Math.Max(0, Wave(time - 0.075f * order, 0.6f));
+    }
+
+    /// <summary>The eyes dart first and the head follows.</summary>
+    private static Stance Glancing(this Stance stance, float time, float from, float to, Vector3 head, Expression face)
+    {
+        float turned = During(time, from, to + 0.3f, ease: 0.7f);
+        Vector2 gaze = stance.Face.Towards(face, During(time, from, to, ease: 0.14f)).Gaze;
+        return stance with
+        {
+            Head = stance.Head + head * turned,
+            Neck = stance.Neck + head * (0.3f * turned),
+            Face = stance.Face.Towards(face, turned) with { Gaze = gaze },
+        };
+    }
+}

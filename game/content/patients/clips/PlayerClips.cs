@@ -1,0 +1,58 @@
+using static PillDuel.Content.Performance;
+
+namespace PillDuel.Content;
+
+/// <summary>How the player's arms move.</summary>
+internal static class PlayerClips
+{
+    private const float IdleLength = 12;
+
+    /// <summary>The pill is hidden after this long.</summary>
+    private const float EatLength = 0.25f;
+    private const float SwallowLength = 3.4f;
+
+    private static readonly Stance Seated = new(
+        Right: new(Wrist: new(325, 795, 425), Hand: new(-6, -42, -138), Elbow: new(470, 720, 150), Curls: new(0.3f, 0.42f, 0.52f, 0.6f), Pinch: 0.85f),
+        Left: new(Wrist: new(335, 776, 415), Hand: new(-7, -48, -3), Elbow: new(470, 720, 150), Curls: new(0.17f, 0.2f, 0.21f, 0.22f)),
+        Face: default
+    )
+    {
+        Slide = new(0, -40, 0),
+    };
+
+    /// <summary>The mouth is just under the lower edge of the table view.</summary>
+    private static readonly Stance Feeding = Seated with
+    {
+        Right = new ArmPose(default, Hand: new(-55, -70, -120), Elbow: new(400, 800, 300), Seated.Right.Curls, Pinch: 1).Holding(new(10, 1330, 175)),
+    };
+
+    public static AnimatorController Controller() =>
+        PatientStates.Controller(
+            PatientStates.Idle(Bake("Idle", IdleLength, Idle, isLooping: true)),
+            new AnimatorState("Eat", Bake("Eat", EatLength, time => Keyed(time, (0, Seated), (EatLength, Feeding)))),
+            new AnimatorState("Swallow", Bake("Swallow", SwallowLength, Swallow))
+        );
+
+    private static Stance Idle(float time)
+    {
+        float tap = During(time, 6, 8.4f, 0.2f) * Math.Max(0, Wave(time, 0.6f));
+        Stance stance = Seated with
+        {
+            Left = Seated.Left with { Curls = Seated.Left.Curls - new Vector4(0.42f * tap, 0, 0, 0) },
+            Right = Seated.Right with
+            {
+                Curls = Seated.Right.Curls * (1 + 0.1f * Wave(time, IdleLength / 2)),
+                Pinch = Seated.Right.Pinch + 0.1f * Wave(time, IdleLength / 3),
+            },
+        };
+        return stance.Breathing(Wave(time, IdleLength / 3));
+    }
+
+    /// <summary>The hand comes down, and clenches until the pill has shown what it was.</summary>
+    private static Stance Swallow(float time)
+    {
+        Stance tense = Seated with { Right = Seated.Right with { Curls = Vector4.One * 0.85f, Pinch = 0.3f } };
+        return Keyed(time, (0.1f, Feeding), (0.7f, Seated), (1.1f, tense), (2.7f, tense), (SwallowLength, Seated))
+            .Trembling(time, 0.05f * During(time, 0.8f, 2.9f, 0.3f));
+    }
+}

@@ -1,0 +1,108 @@
+namespace PillDuel.Content;
+
+/// <summary>Works out where every bone is in a stance.</summary>
+internal static class Poser
+{
+    /// <summary>The mouth is modelled ajar, so that the lips are two surfaces.</summary>
+    private const float JawShut = -2.6f;
+    private const float JawAgape = 19;
+    private const float LidDroop = -9;
+
+    private static readonly Vector3 Fist = new(78, 100, 62);
+    private static readonly Vector3 IndexPinch = new(34, 42, 20);
+    private static readonly Placement ThumbPinch = new Placement(Digit.Thumb.Knuckle.Position).Turned(46, -24, 82);
+
+    /// <summary>Between the pads of thumb and index finger when they pinch, seen from the hand.</summary>
+    public static readonly Vector3 PinchPoint = (Digit.Index.Bent(IndexPinch)[^1].Position + Thumb(1)[^1].Position) / 2;
+
+    /// <summary>Each bone's placement as seen from its parent.</summary>
+    public static Placement[] Pose(Stance stance)
+    {
+        Placement[] local = [.. Skeleton.Bones.Select(Skeleton.LocalRest)];
+        (Placement chest, _) = PoseTrunk(stance, local);
+
+        Vector2 mirroredGaze = stance.Face.Gaze with { Y = -stance.Face.Gaze.Y };
+        Placement[] left = [.. local];
+        PoseFace(stance.Face, local);
+        PoseFace(stance.Face with { Gaze = mirroredGaze }, left);
+        PoseArm(stance.Right, stance.Shrug, chest, local);
+        PoseArm(stance.Left, stance.Shrug, chest.Mirrored, left);
+        for (Bone bone = Bone.Brow; bone <= Bone.LittleTip; bone++)
+        {
+            local[(int)Skeleton.Left(bone)] = left[(int)bone].Mirrored;
+        }
+
+        return local;
+    }
+
+    /// <summary>Where the face is measured from in a stance: multiply a landmark of <see cref="Face"/> by it.</summary>
+    public static Placement Skull(Stance stance) =>
+        PoseTrunk(stance, [.. Skeleton.Bones.Select(Skeleton.LocalRest)]).Head
+        * new Placement(Skeleton.Skull - Skeleton.Rest(Bone.Head).Position);
+
+    private static (Placement Chest, Placement Head) PoseTrunk(Stance stance, Placement[] local)
+    {
+        local[(int)Bone.Hips] *= new Placement(stance.Slide);
+        Placement chest = Bend(Bone.Hips, stance.Lean * 0.45f) * Bend(Bone.Spine, stance.Lean * 0.3f) * Bend(Bone.Chest, stance.Lean * 0.25f);
+        Placement neck = chest * Bend(Bone.Neck, stance.Neck);
+        Placement head = new(neck * local[(int)Bone.Head].Position, Quaternion.FromEuler(stance.Head));
+        local[(int)Bone.Head] = neck.Inverse * head;
+        local[(int)Bone.Throat] *= new Placement(new Vector3(0, 15, 11) * stance.Face.Gulp);
+        Bend(Bone.Jaw, Vector3.Right * float.Lerp(JawShut, JawAgape, stance.Face.Jaw));
+        return (chest, head);
+
+        Placement Bend(Bone bone, Vector3 angles) => local[(int)bone] = local[(int)bone].Turned(angles);
+    }
+
+    private static void PoseFace(Expression face, Placement[] local)
+    {
+        // The lids meet below the pupil, and follow the gaze while they are open.
+        float seam = 14 + 0.6f * face.Gaze.X * Math.Min(face.Eyes, 1);
+        Placement socket = local[(int)Bone.Eye];
+        local[(int)Bone.Eye] = socket.Turned(face.Gaze.X, face.Gaze.Y);
+        local[(int)Bone.UpperLid] = socket.Turned(0, 0, LidDroop).Turned(seam - 38 * face.Eyes);
+        local[(int)Bone.LowerLid] = socket.Turned(0, 0, LidDroop).Turned(seam + 18 * face.Eyes);
+        local[(int)Bone.Brow] = local[(int)Bone.Brow].Moved(0, 6 * face.Brows, 0).Turned(0, 0, -11 * face.Brows);
+        local[(int)Bone.MouthCorner] = local[(int)Bone.MouthCorner]
+            .Moved(4 * MathF.Abs(face.Smile) - 4 * face.Jaw, 9 * face.Smile - 14 * face.Jaw, -3 * MathF.Abs(face.Smile) - 5 * face.Jaw);
+    }
+
+    private static void PoseArm(ArmPose arm, float shrug, Placement chest, Placement[] local)
+    {
+        local[(int)Bone.Shoulder] = local[(int)Bone.Shoulder].Turned(0, 0, shrug);
+        Placement shoulder = chest * local[(int)Bone.Shoulder];
+        (Placement upper, Placement lower) = Skeleton.Arm.Reach(shoulder * local[(int)Bone.UpperArm].Position, arm.Wrist, arm.Elbow);
+        Quaternion turn = lower.Rotation.Inverse * Quaternion.FromEuler(arm.Hand);
+        float twist = Scalar.DeltaAngle(0, 2 * MathF.Atan2(turn.Z, turn.W) * Scalar.RadToDeg);
+        local[(int)Bone.UpperArm] = shoulder.Inverse * upper;
+        local[(int)Bone.Forearm] = upper.Inverse * lower;
+        local[(int)Bone.MidForearm] = local[(int)Bone.MidForearm].Turned(0, 0, 0.5f * twist);
+        local[(int)Bone.Wrist] = local[(int)Bone.Wrist].Turned(0, 0, 0.92f * twist);
+        local[(int)Bone.Hand] = local[(int)Bone.Hand] with { Rotation = turn };
+
+        PoseDigit(Digit.Thumb, Thumb(arm.Pinch), local);
+        for (int i = 0; i < Digit.Fingers.Length; i++)
+        {
+            Digit finger = Digit.Fingers[i];
+            Vector3 bends = Vector3.Lerp(Bends(arm.Curls[i]), IndexPinch, finger == Digit.Index ? arm.Pinch : 0);
+            PoseDigit(finger, finger.Bent(bends), local);
+        }
+    }
+
+    /// <summary>A negative curl lifts the finger at its knuckle, as when it taps.</summary>
+    private static Vector3 Bends(float curl) => curl >= 0 ? Fist * curl : new Vector3(Fist.X * curl, -Fist.Y * curl / 2, 0);
+
+    private static Placement[] Thumb(float pinch)
+    {
+        Placement knuckle = ThumbPinch with { Rotation = Quaternion.Slerp(Digit.Thumb.Knuckle.Rotation, ThumbPinch.Rotation, pinch) };
+        return (Digit.Thumb with { Knuckle = knuckle }).Bent(Digit.Relaxed);
+    }
+
+    private static void PoseDigit(Digit digit, Placement[] chain, Placement[] local)
+    {
+        for (int i = 0; i < 3; i++)
+        {
+            local[(int)digit.Base + i] = i == 0 ? chain[0] : chain[i - 1].Inverse * chain[i];
+        }
+    }
+}
