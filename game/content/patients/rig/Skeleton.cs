@@ -14,7 +14,7 @@ internal static class Skeleton
     /// <summary>The middle of the skull at eye level, from which the face is measured.</summary>
     public static readonly Vector3 Skull = new(0, 1285, 185);
 
-    private static readonly (Bone Parent, Placement Rest)[] Joints = LayOut();
+    private static readonly (Bone Parent, Placement Modelled)[] Joints = LayOut();
 
     public static IEnumerable<Bone> Bones => Enumerable.Range(0, Count).Select(index => (Bone)index);
 
@@ -29,17 +29,17 @@ internal static class Skeleton
     public static Bone Parent(Bone bone) => Joints[(int)bone].Parent;
 
     /// <summary>Where the bone is modelled, in figure space.</summary>
-    public static Placement Rest(Bone bone) => Joints[(int)bone].Rest;
+    public static Placement Rest(Bone bone) => Joints[(int)bone].Modelled;
 
     /// <summary>Where the bone is modelled, seen from its parent.</summary>
     public static Placement LocalRest(Bone bone) => Rest(Parent(bone)).Inverse * Rest(bone);
 
     public static Matrix4x4[] BindPoses() =>
-        [.. Joints.Select(joint => joint.Rest.Inverse).Select(to => Matrix4x4.TRS(to.Metres, to.Rotation, Vector3.One))];
+        [.. Joints.Select(joint => joint.Modelled.Inverse).Select(to => Matrix4x4.TRS(to.Metres, to.Rotation, Vector3.One))];
 
     private static (Bone, Placement)[] LayOut()
     {
-        var joints = new (Bone Parent, Placement Rest)[Count];
+        var joints = new (Bone Parent, Placement Modelled)[Count];
         Join(Bone.Root, Bone.Root, new(Vector3.Zero));
         Join(Bone.Hips, Bone.Root, new(new(0, 520, -40)));
         Join(Bone.Spine, Bone.Hips, new(new(0, 680, -50)));

@@ -1,0 +1,58 @@
+namespace PillDuel.Content;
+
+/// <summary>A patient's skeleton in the scene, to which skins and other things are attached.</summary>
+internal sealed class Figure
+{
+    private readonly Transform[] _bones = new Transform[Skeleton.Count];
+
+    /// <param name="seat">The point on the floor under the patient, in the world.</param>
+    /// <param name="heading">Degrees from facing +Z.</param>
+    public Figure(string name, Transform parent, Vector3 seat, float heading)
+    {
+        Root = new SceneObject(name, parent);
+        Root.Transform.SetPositionAndRotation(seat, Quaternion.FromEuler(0, heading, 0));
+        _bones[(int)Bone.Root] = Root.Transform;
+        foreach (Bone bone in Skeleton.Bones.Skip(1))
+        {
+            _bones[(int)bone] = Attach(Skeleton.Name(bone), Skeleton.Parent(bone), Skeleton.Rest(bone));
+        }
+    }
+
+    public SceneObject Root { get; }
+
+    /// <summary>A new child of a bone, at a place on the body as it is modelled.</summary>
+    public Transform Attach(string name, Bone bone, Placement spot)
+    {
+        Placement local = Skeleton.Rest(bone).Inverse * spot;
+        Transform child = new SceneObject(name, _bones[(int)bone]).Transform;
+        (child.LocalPosition, child.LocalRotation) = (local.Metres, local.Rotation);
+        return child;
+    }
+
+    public SkinnedMeshRenderer AddSkin(Mesh mesh, params Material[] materials) =>
+        new SceneObject(mesh.Name, Root.Transform).Add(new SkinnedMeshRenderer { Mesh = mesh, SharedMaterials = materials, Bones = _bones });
+
+    /// <summary>Adds what both patients have, and hands it to the rules.</summary>
+    public PatientBody Finish(Mesh body, AnimatorController acting, IEnumerable<(Bone Bone, Placement Spot)> bumps, params Mesh[] eyes)
+    {
+        PatientAssets assets = PatientAssets.Shared;
+        Placement hand = Skeleton.Rest(Bone.Hand);
+        return new PatientBody(
+            Root.Add(new Animator { Controller = acting }),
+            AddSkin(body, assets.Materials.Body),
+            [.. eyes.Select(eye => AddSkin(eye, assets.Materials.Eye))],
+            assets.Materials.Eye,
+            Attach("Grab", Bone.Hand, hand * new Placement(Poser.PinchPoint)),
+            [.. bumps.Select(AddBump)],
+            Attach("Injection site", Skeleton.Left(Bone.MidForearm), (hand * Arm.Form.Spot(new(0, 30, -105))).Mirrored)
+        );
+
+        Transform AddBump((Bone Bone, Placement Spot) site)
+        {
+            Transform bump = Attach("Bump", site.Bone, site.Spot);
+            bump.LocalScale = Vector3.Zero;
+            bump.SceneObject.Add(new MeshRenderer { Mesh = assets.Bump, SharedMaterial = assets.Materials.Moist });
+            return bump;
+        }
+    }
+}

@@ -1,0 +1,17 @@
+namespace PillDuel.Content;
+
+/// <summary>The patient across the table, in his chair.</summary>
+internal static class OpponentFigure
+{
+    public const float Heading = 180;
+
+    public static readonly Vector3 Seat = new(0, 0, 0.9f);
+
+    public static PatientBody Build(Transform parent)
+    {
+        PatientAssets assets = PatientAssets.Shared;
+        Figure figure = new("Figure", parent, Seat, Heading);
+        new SceneObject("Chair", figure.Root.Transform).Add(new MeshRenderer { Mesh = Chair.Mesh, SharedMaterials = Ironwork.Materials });
+        return figure.Finish(assets.Opponent, assets.OpponentActing, [.. Bumps.OnHead(), .. Bumps.OnArms(perArm: 1)], assets.RightEye, assets.LeftEye);
+    }
+}

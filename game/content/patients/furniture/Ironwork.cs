@@ -1,0 +1,33 @@
+using Engine.Modelling;
+
+namespace PillDuel.Content;
+
+/// <summary>The finishes of the chair and the revival machine. Their parts are in millimetres, tinted one by one.</summary>
+internal static class Ironwork
+{
+    public static readonly Colour Enamel = Colour.FromHex(0xB4B8A0);
+    public static readonly Colour Rubber = Colour.FromHex(0x222424);
+    public static readonly Colour Copper = Colour.FromHex(0xD08858);
+
+    private static readonly Lazy<Material[]> Finishes = new(Mix);
+
+    /// <summary>Bare metal, then everything else.</summary>
+    public static Material[] Materials => Finishes.Value;
+
+    public static Mesh ToMesh(string name, Part[] metal, Part[] painted) =>
+        new MeshBuilder().Add(0, Part.Join(metal).InMetres()).Add(1, Part.Join(painted).InMetres()).ToMesh(name);
+
+    private static Material[] Mix()
+    {
+        Texture wear = new TextureBuilder(256, Colour.White)
+            .Layer(Colour.FromHex(0x7A6448), uv => 0.6f * Noise.Ramp(0.5f, 0.8f, Noise.Fractal(uv, 5)))
+            .Scratches(50, length: 0.2f, width: 0.004f, Colour.FromHex(0x484440))
+            .ToTexture("Wear");
+        Vector2 tiling = Vector2.One * 2.5f;
+        return
+        [
+            new() { Name = "Worn steel", BaseColour = Colour.FromHex(0xB8BCC0), BaseMap = wear, Tiling = tiling, Metallic = 0.8f, Roughness = 0.38f, Rim = 0.4f },
+            new() { Name = "Worn paint", BaseMap = wear, Tiling = tiling, Roughness = 0.45f, Rim = 0.4f },
+        ];
+    }
+}
