@@ -79,7 +79,7 @@ public sealed class TextureBuilder
                 point = next;
             }
 
-            float Draw(int which) => Noise.Hash(scratch, which, seed);
+            float Draw(int which) => Pattern.Hash(scratch, which, seed);
         }
 
         return this;
@@ -129,5 +129,5 @@ public sealed class TextureBuilder
 
     private Vector2 Centre(int x, int y) => new((x + 0.5f) / _width, (y + 0.5f) / _height);
 
-    private ref Colour Pixel(int x, int y) => ref _pixels[Noise.Wrap(y, _height) * _width + Noise.Wrap(x, _width)];
+    private ref Colour Pixel(int x, int y) => ref _pixels[Pattern.Wrap(y, _height) * _width + Pattern.Wrap(x, _width)];
 }

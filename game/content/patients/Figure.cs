@@ -30,10 +30,22 @@ internal sealed class Figure
     }
 
     public SkinnedMeshRenderer AddSkin(Mesh mesh, params Material[] materials) =>
-        new SceneObject(mesh.Name, Root.Transform).Add(new SkinnedMeshRenderer { Mesh = mesh, SharedMaterials = materials, Bones = _bones });
+        new SceneObject(mesh.Name, Root.Transform).Add(
+            new SkinnedMeshRenderer
+            {
+                Mesh = mesh,
+                SharedMaterials = materials,
+                Bones = _bones,
+            }
+        );
 
     /// <summary>Adds what both patients have, and hands it to the rules.</summary>
-    public PatientBody Finish(Mesh body, AnimatorController acting, IEnumerable<(Bone Bone, Placement Spot)> bumps, params Mesh[] eyes)
+    public PatientBody Finish(
+        Mesh body,
+        AnimatorController acting,
+        IEnumerable<(Bone Bone, Placement Spot)> bumps,
+        params Mesh[] eyes
+    )
     {
         PatientAssets assets = PatientAssets.Shared;
         Placement hand = Skeleton.Rest(Bone.Hand);

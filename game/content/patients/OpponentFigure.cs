@@ -11,7 +11,15 @@ internal static class OpponentFigure
     {
         PatientAssets assets = PatientAssets.Shared;
         Figure figure = new("Figure", parent, Seat, Heading);
-        new SceneObject("Chair", figure.Root.Transform).Add(new MeshRenderer { Mesh = Chair.Mesh, SharedMaterials = Ironwork.Materials });
-        return figure.Finish(assets.Opponent, assets.OpponentActing, [.. Bumps.OnHead(), .. Bumps.OnArms(perArm: 1)], assets.RightEye, assets.LeftEye);
+        new SceneObject("Chair", figure.Root.Transform).Add(
+            new MeshRenderer { Mesh = Chair.Mesh, SharedMaterials = Ironwork.Materials }
+        );
+        return figure.Finish(
+            assets.Opponent,
+            assets.OpponentActing,
+            [.. Bumps.OnHead(), .. Bumps.OnArms(perArm: 1)],
+            assets.RightEye,
+            assets.LeftEye
+        );
     }
 }

@@ -16,11 +16,17 @@ internal sealed class PatientAssets
         Task<AnimatorController> acting = Task.Run(OpponentClips.Controller);
         Part nails = Arm.Nails().OnBothSides();
         Part band = Dressings.Wristband();
-        Part dressings = Part.Join(band.OnTheLeft(), Dressings.Electrodes(), Dressings.Stitches(), Dressings.Badge(), Eyes.Eyebrow().OnBothSides());
+        Part dressings = Part.Join(
+            band.OnTheLeft(),
+            Dressings.Electrodes(),
+            Dressings.Stitches(),
+            Dressings.Badge(),
+            Eyes.Eyebrow().OnBothSides()
+        );
 
         Bump = Bumps.Model().InMetres().ToMesh("Bump");
-        RightEye = Skinned("Right eye", Eyes.Ball());
-        LeftEye = Skinned("Left eye", Eyes.Ball().OnTheLeft().Mapped(vertex => vertex.Uv with { X = 1 - vertex.Uv.X }));
+        RightEye = Skinned("Right eye", Eyes.Ball(Bone.Eye));
+        LeftEye = Skinned("Left eye", Eyes.Ball(Skeleton.Left(Bone.Eye)));
         PlayerActing = PlayerClips.Controller();
         Opponent = Skinned(
             "Opponent",
@@ -57,5 +63,8 @@ internal sealed class PatientAssets
     public static void Prepare() => _ = Making.Value;
 
     private static Mesh Skinned(string name, params Part[] subMeshes) =>
-        subMeshes.Index().Aggregate(new MeshBuilder(), (mesh, part) => mesh.Add(part.Index, part.Item.InMetres())).ToMesh(name, Skeleton.BindPoses());
+        subMeshes
+            .Index()
+            .Aggregate(new MeshBuilder(), (mesh, part) => mesh.Add(part.Index, part.Item.InMetres()))
+            .ToMesh(name, Skeleton.BindPoses());
 }

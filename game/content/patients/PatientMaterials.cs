@@ -45,5 +45,11 @@ internal sealed class PatientMaterials
 
     public Material Eye { get; }
 
-    public Material Moist { get; } = new() { Name = "Moist", Roughness = 0.36f, Subsurface = 0.6f };
+    public Material Moist { get; } =
+        new()
+        {
+            Name = "Moist",
+            Roughness = 0.36f,
+            Subsurface = 0.6f,
+        };
 }

@@ -12,12 +12,15 @@ internal static class PatientTextures
     /// <summary>Blotches and liver spots, near white, to multiply the complexion.</summary>
     public static TextureBuilder Mottling() =>
         new TextureBuilder(256, Colour.White)
-            .Layer(Colour.FromHex(0xD8C0C0), uv => 0.7f * Noise.Ramp(0.45f, 0.8f, Noise.Fractal(uv, 6, octaves: 3)))
-            .Layer(Colour.FromHex(0xD4DCCC), uv => 0.6f * Noise.Ramp(0.5f, 0.8f, Noise.Fractal(uv, 4, octaves: 2, seed: 1)))
-            .Layer(Colour.FromHex(0xA88468), uv => Spot(Noise.Cellular(uv, 14)));
+            .Layer(Colour.FromHex(0xD8C0C0), uv => 0.7f * Pattern.Ramp(0.45f, 0.8f, Pattern.Fractal(uv, 6, octaves: 3)))
+            .Layer(
+                Colour.FromHex(0xD4DCCC),
+                uv => 0.6f * Pattern.Ramp(0.5f, 0.8f, Pattern.Fractal(uv, 4, octaves: 2, seed: 1))
+            )
+            .Layer(Colour.FromHex(0xA88468), uv => Spot(Pattern.Cellular(uv, 14)));
 
     public static TextureBuilder Pores() =>
-        new TextureBuilder(256).PaintGrey(uv => Noise.Fractal(uv, 32, octaves: 3, seed: 2)).Normals(0.004f);
+        new TextureBuilder(256).PaintGrey(uv => Pattern.Fractal(uv, 32, octaves: 3, seed: 2)).Normals(0.004f);
 
     /// <summary>Branching veins. Alpha falls from trunk to twig, which is the order in which they appear.</summary>
     public static TextureBuilder SkinVeins()
@@ -26,9 +29,16 @@ internal static class PatientTextures
         TextureBuilder canvas = new(512, Colour.FromHex(0xB8A8C0, alpha: 0));
         for (int i = 0; i < Across * Across; i++)
         {
-            Vector2 root = new Vector2(i % Across + Noise.Hash(i, 1), i / Across + Noise.Hash(i, 2)) / Across;
-            float heading = 180 * (i % 2) + 90 + 70 * (Noise.Hash(i, 3) - 0.5f);
-            new Vein(Colour.FromHex(0x54487C), Stride: 0.014f, Fade: 0.016f).Grow(canvas, root, heading, width: 0.012f, onset: 1.2f - 0.045f * i, i);
+            Vector2 root = new Vector2(i % Across + Pattern.Hash(i, 1), i / Across + Pattern.Hash(i, 2)) / Across;
+            float heading = 180 * (i % 2) + 90 + 70 * (Pattern.Hash(i, 3) - 0.5f);
+            new Vein(Colour.FromHex(0x54487C), Stride: 0.014f, Fade: 0.016f).Grow(
+                canvas,
+                root,
+                heading,
+                width: 0.012f,
+                onset: 1.2f - 0.045f * i,
+                i
+            );
         }
 
         return canvas;
@@ -37,22 +47,42 @@ internal static class PatientTextures
     public static TextureBuilder EyeVeins()
     {
         const int Count = 18;
-        TextureBuilder canvas = new TextureBuilder(256).Paint(uv => Colour.FromHex(0xF09488, alpha: 0.1f + (uv - Centre).Length));
+        TextureBuilder canvas = new TextureBuilder(256).Paint(uv =>
+            Colour.FromHex(0xF09488, alpha: 0.1f + (uv - Centre).Length)
+        );
         Vector2[] roots = Outline.Polygon(Count, 0.49f);
         for (int i = 0; i < Count; i++)
         {
-            new Vein(Colour.FromHex(0xB01418), Stride: 0.02f, Fade: 0.035f).Grow(canvas, Centre + roots[i], 180 + 360f * i / Count, 0.022f, 1.25f - 0.3f * Noise.Hash(i), i);
+            new Vein(Colour.FromHex(0xB01418), Stride: 0.02f, Fade: 0.035f).Grow(
+                canvas,
+                Centre + roots[i],
+                180 + 360f * i / Count,
+                0.022f,
+                1.25f - 0.3f * Pattern.Hash(i),
+                i
+            );
         }
 
-        return canvas.Paint((uv, colour) => colour with { A = colour.A * Noise.Ramp(IrisRadius - 0.02f, IrisRadius + 0.02f, (uv - Centre).Length) });
+        return canvas.Paint(
+            (uv, colour) =>
+                colour with
+                {
+                    A = colour.A * Pattern.Ramp(IrisRadius - 0.02f, IrisRadius + 0.02f, (uv - Centre).Length),
+                }
+        );
     }
 
     /// <summary>A yellowed white and a washed-out iris, with the lamp's glint painted in for when the brow shades it.</summary>
     public static TextureBuilder Eye() =>
         new TextureBuilder(128, Colour.FromHex(0xE4DECA))
-            .Layer(Colour.FromHex(0xB08878), uv => Noise.Ramp(0.3f, 0.55f, (uv - Centre).Length))
+            .Layer(Colour.FromHex(0xB08878), uv => Pattern.Ramp(0.3f, 0.55f, (uv - Centre).Length))
             .Fill(Stencil.Circle(0.5f, 0.5f, IrisRadius), Colour.FromHex(0x1E2A2A), blur: 0.02f)
-            .Layer(Colour.FromHex(0x7C9A90), uv => Noise.Ramp(IrisRadius, 0.13f, (uv - Centre).Length) * (0.5f + 0.5f * Noise.Value((uv - Centre).Normalised, 7)))
+            .Layer(
+                Colour.FromHex(0x7C9A90),
+                uv =>
+                    Pattern.Ramp(IrisRadius, 0.13f, (uv - Centre).Length)
+                    * (0.5f + 0.5f * Pattern.Value((uv - Centre).Normalised, 7))
+            )
             .Fill(Stencil.Circle(0.5f, 0.5f, 0.085f), Colour.FromHex(0x060606), blur: 0.015f)
             .Fill(Stencil.Circle(0.57f, 0.58f, 0.035f), Colour.White, blur: 0.02f);
 
@@ -61,11 +91,12 @@ internal static class PatientTextures
     {
         Stencil diamond = Stencil.Box(0, 0, 0.13f, 0.13f).Turned(45);
         return new TextureBuilder(64, Colour.FromHex(0x86A8A2))
-            .Layer(Colour.FromHex(0x769892), uv => Noise.Streaks(uv, 32, 4) * Noise.Streaks(uv, 4, 32))
+            .Layer(Colour.FromHex(0x769892), uv => Pattern.Streaks(uv, 32, 4) * Pattern.Streaks(uv, 4, 32))
             .Fill(diamond.At(0.25f, 0.25f) + diamond.At(0.75f, 0.75f), Colour.FromHex(0x46646C));
     }
 
-    private static float Spot(NoiseCell cell) => cell.Shade > 0.6f ? 0.6f * Noise.Ramp(0.6f * (cell.Shade - 0.55f), 0.02f, cell.Distance) : 0;
+    private static float Spot(PatternCell cell) =>
+        cell.Shade > 0.6f ? 0.6f * Pattern.Ramp(0.6f * (cell.Shade - 0.55f), 0.02f, cell.Distance) : 0;
 
     /// <param name="Stride">The length of one step of its wandering.</param>
     /// <param name="Fade">The alpha that it loses with each step.</param>
@@ -78,13 +109,15 @@ internal static class PatientTextures
         {
             for (int step = 0; onset > Faintest && width > Thinnest; step++, onset -= Fade, width *= 0.975f)
             {
-                (float sin, float cos) = MathF.SinCos((heading + 80 * (Noise.Hash(step, 0, seed) - 0.5f)) * Scalar.DegToRad);
+                (float sin, float cos) = MathF.SinCos(
+                    (heading + 80 * (Pattern.Hash(step, 0, seed) - 0.5f)) * Scalar.DegToRad
+                );
                 Vector2 next = point + new Vector2(cos, sin) * Stride;
                 Draw(canvas, point, next, width * Math.Min(1, 0.4f + step / 5f), Math.Min(onset, 1));
                 point = next;
-                if (Noise.Hash(step, 1, seed) < 0.17f)
+                if (Pattern.Hash(step, 1, seed) < 0.17f)
                 {
-                    float fork = Noise.Hash(step, 2, seed) < 0.5f ? -42 : 42;
+                    float fork = Pattern.Hash(step, 2, seed) < 0.5f ? -42 : 42;
                     Grow(canvas, point, heading + fork, width * 0.62f, onset - 0.08f, 31 * seed + step + 100);
                 }
             }
@@ -97,8 +130,11 @@ internal static class PatientTextures
                 3 * width,
                 (distance, under) =>
                 {
-                    Colour tint = Colour.Lerp(Colour, under, Noise.Ramp(0.2f * width, 0.8f * width, distance));
-                    return tint with { A = Math.Max(under.A, onset * Noise.Ramp(1.5f * width, 0.5f * width, distance)) };
+                    Colour tint = Colour.Lerp(Colour, under, Pattern.Ramp(0.2f * width, 0.8f * width, distance));
+                    return tint with
+                    {
+                        A = Math.Max(under.A, onset * Pattern.Ramp(1.5f * width, 0.5f * width, distance)),
+                    };
                 }
             );
     }

@@ -6,5 +6,9 @@ internal static class PlayerArms
     private static readonly Vector3 Seat = new(0, 0, -1.02f);
 
     public static PatientBody Build(Transform parent) =>
-        new Figure("Arms", parent, Seat, heading: 0).Finish(PatientAssets.Shared.Player, PatientAssets.Shared.PlayerActing, Bumps.OnArms(perArm: 3));
+        new Figure("Arms", parent, Seat, heading: 0).Finish(
+            PatientAssets.Shared.Player,
+            PatientAssets.Shared.PlayerActing,
+            Bumps.OnArms(perArm: 3)
+        );
 }

@@ -10,8 +10,8 @@ public class TextureBuilderTests
         Vector2 here = new(0.03f, 0.98f);
         Vector2 there = here + new Vector2(1, -1);
 
-        Near.Equal(Noise.Fractal(here, 5), Noise.Fractal(there, 5));
-        Near.Equal(Noise.Cellular(here, 5).Border, Noise.Cellular(there, 5).Border);
+        Near.Equal(Pattern.Fractal(here, 5), Pattern.Fractal(there, 5));
+        Near.Equal(Pattern.Cellular(here, 5).Border, Pattern.Cellular(there, 5).Border);
     }
 
     [Fact]

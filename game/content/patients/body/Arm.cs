@@ -39,7 +39,12 @@ internal static class Arm
     private static Sculpture Forearm()
     {
         Shape upperArm = Limb(InSleeve, Elbow, 34, 27);
-        Shape biceps = Limb(Vector3.Lerp(Elbow, Shoulder, 0.55f) + Vector3.Forward * 8, Vector3.Lerp(Elbow, Shoulder, 0.25f) + Vector3.Forward * 8, 31, 25);
+        Shape biceps = Limb(
+            Vector3.Lerp(Elbow, Shoulder, 0.55f) + Vector3.Forward * 8,
+            Vector3.Lerp(Elbow, Shoulder, 0.25f) + Vector3.Forward * 8,
+            31,
+            25
+        );
         Shape muscle = Egg(Elbow + new Vector3(-5, 1, 78), new(36, 31, 100));
         Shape radius = Limb(Elbow + new Vector3(-10, 0, 20), new(-10, 0, -8), 22, 15.5f);
         Shape ulna = Limb(Elbow + new Vector3(10, 0, 0), new(11, 0, -8), 21, 14);
@@ -93,7 +98,12 @@ internal static class Arm
                 Placement[] joints = digit.Bent(Digit.Relaxed);
                 return Enumerable
                     .Range(0, 3)
-                    .Select(i => ((int)digit.Base + i, Limb(joints[i].Ahead(7), joints[i + 1].Ahead(-7), digit.Radius, digit.Radius)));
+                    .Select(i =>
+                        (
+                            (int)digit.Base + i,
+                            Limb(joints[i].Ahead(7), joints[i + 1].Ahead(-7), digit.Radius, digit.Radius)
+                        )
+                    );
             }),
         ];
 
@@ -105,8 +115,12 @@ internal static class Arm
             return vertex.Weight;
         }
 
-        float upper = Noise.Ramp(-34, 34, Vector3.Dot(point - Elbow, ((Shoulder - Elbow).Normalised - Vector3.Forward).Normalised));
-        float hand = Noise.Ramp(-22, 14, point.Z);
+        float upper = Pattern.Ramp(
+            -34,
+            34,
+            Vector3.Dot(point - Elbow, ((Shoulder - Elbow).Normalised - Vector3.Forward).Normalised)
+        );
+        float hand = Pattern.Ramp(-22, 14, point.Z);
         float turn = 2 * Scalar.InverseLerp(Elbow.Z + 40, -25, point.Z);
         float forearm = (1 - upper) * (1 - hand);
         return Skinning.Blend(
@@ -121,9 +135,16 @@ internal static class Arm
     private static Colour Complexion(Vector3 point)
     {
         float chapped = Knuckles.Max(knuckle => point.Around(knuckle, 17));
-        Colour skin = Colour.Lerp(Flesh.Skin, Flesh.Flushed, Math.Max(0.55f * chapped, 0.5f * point.Around(Elbow + new Vector3(25, 0, -25), 50)));
+        Colour skin = Colour.Lerp(
+            Flesh.Skin,
+            Flesh.Flushed,
+            Math.Max(0.55f * chapped, 0.5f * point.Around(Elbow + new Vector3(25, 0, -25), 50))
+        );
         return Colour.Lerp(skin, Flesh.Bruised, 0.6f * point.Around(Elbow + new Vector3(-38, 0, 55), 45));
     }
 
-    private static readonly Vector3[] Knuckles = [.. Digit.All.SelectMany(digit => digit.Bent(Digit.Relaxed)).Select(joint => joint * (Vector3.Up * 8))];
+    private static readonly Vector3[] Knuckles =
+    [
+        .. Digit.All.SelectMany(digit => digit.Bent(Digit.Relaxed)).Select(joint => joint * (Vector3.Up * 8)),
+    ];
 }

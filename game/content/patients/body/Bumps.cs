@@ -24,24 +24,44 @@ internal static class Bumps
     /// <summary>The places on the left arm, which lies palm down, and on the right one, which lies palm up.</summary>
     public static IEnumerable<(Bone Bone, Placement Spot)> OnArms(int perArm) =>
         [
-            .. new[] { OnArm(Bone.Hand, new(6, 20, 55)), OnArm(Bone.Wrist, new(-8, 25, -78)), OnArm(Bone.MidForearm, new(0, 30, -135)) }
+            .. new[]
+            {
+                OnArm(Bone.Hand, new(6, 20, 55)),
+                OnArm(Bone.Wrist, new(-8, 25, -78)),
+                OnArm(Bone.MidForearm, new(0, 30, -135)),
+            }
                 .Take(perArm)
                 .Select(site => (Skeleton.Left(site.Bone), site.Spot.Mirrored)),
-            .. new[] { OnArm(Bone.Wrist, new(-20, -16, -75)), OnArm(Bone.Hand, new(-24, -22, 28)), OnArm(Bone.MidForearm, new(-28, -8, -130)) }.Take(perArm),
+            .. new[]
+            {
+                OnArm(Bone.Wrist, new(-20, -16, -75)),
+                OnArm(Bone.Hand, new(-24, -22, 28)),
+                OnArm(Bone.MidForearm, new(-28, -8, -130)),
+            }.Take(perArm),
         ];
 
     /// <summary>A lumpy dome that points along +Z, skin-coloured at its foot and coming to a head.</summary>
     public static Part Model() =>
         Part.Sphere(Radius, sides: 16)
             .Turned(90, 0, 0)
-            .With(vertex => vertex with { Position = vertex.Position * (0.88f + 0.24f * Noise.Solid(vertex.Normal * 1.8f)) })
+            .With(vertex =>
+                vertex with
+                {
+                    Position = vertex.Position * (0.88f + 0.24f * Pattern.Solid(vertex.Normal * 1.8f)),
+                }
+            )
             .Tinted(vertex =>
-                Colour.Lerp(Colour.Lerp(Flesh.Skin, Angry, Noise.Ramp(-0.2f, 0.55f, vertex.Normal.Z)), Ripe, Noise.Ramp(0.8f, 1, vertex.Normal.Z))
+                Colour.Lerp(
+                    Colour.Lerp(Flesh.Skin, Angry, Pattern.Ramp(-0.2f, 0.55f, vertex.Normal.Z)),
+                    Ripe,
+                    Pattern.Ramp(0.8f, 1, vertex.Normal.Z)
+                )
             )
             .Scaled(1, 1, 0.85f)
             .At(0, 0, -0.15f * Radius);
 
-    private static (Bone Bone, Placement Spot) OnBust(Bone bone, Vector3 onFace) => (bone, Bust.Form.Spot(Skeleton.Skull + onFace));
+    private static (Bone Bone, Placement Spot) OnBust(Bone bone, Vector3 onFace) =>
+        (bone, Bust.Form.Spot(Skeleton.Skull + onFace));
 
     private static (Bone Bone, Placement Spot) OnArm(Bone bone, Vector3 fromWrist) =>
         (bone, Skeleton.Rest(Bone.Hand) * Arm.Form.Spot(fromWrist));

@@ -19,9 +19,15 @@ internal static class Bust
     {
         Shape withEye = new Sculpture().Add(Form).Add(Shape.Ball(Skeleton.Skull + Face.Eye, Face.EyeRadius));
         return Form.RightHalf(new(0, 915, -20), new(140, 1440, 335), cell: 2.2f)
-            .Where(point => point.Y > 1130 || Torso.Neckline.Distance(point) < 16)
+            .Where(point => point.Y > 1112 || Torso.Neckline.Distance(point) < 16)
             .Simplified(tolerance: 0.36f, longestEdge: 22)
-            .WithInParallel(vertex => vertex with { Colour = Complexion(vertex.Position), Weight = Weigh(vertex.Position) })
+            .WithInParallel(vertex =>
+                vertex with
+                {
+                    Colour = Complexion(vertex.Position),
+                    Weight = Weigh(vertex.Position),
+                }
+            )
             .Occluded(withEye, reach: 22, Flesh.Crease)
             .OnBothSides()
             .Mapped(vertex => Flatten(vertex.Position - Skeleton.Skull));
@@ -33,32 +39,31 @@ internal static class Bust
         Vector3 onFace = point - Skeleton.Skull;
 
         // The head ends at a plane from under the chin to the base of the skull.
-        float head = Noise.Ramp(-142, -102, Vector3.Dot(onFace, new(0, 0.8f, 0.6f)) - 15);
+        float head = Pattern.Ramp(-142, -102, Vector3.Dot(onFace, new(0, 0.8f, 0.6f)) - 15);
         float corner = 0.8f * onFace.Around(Face.MouthCorner, 26);
-        float brow = onFace.Around(Face.Brow, 46) * Noise.Ramp(8, 26, onFace.Y) * Noise.Ramp(0, 14, onFace.X);
+        float brow = onFace.Around(Face.Brow, 46) * Pattern.Ramp(8, 26, onFace.Y) * Pattern.Ramp(0, 14, onFace.X);
 
         // The jaw parts from the skull sharply between the lips, and ever more softly across the cheek.
         float parting = Face.Mouth.Y - 0.16f * Math.Min(onFace.X, 33) + 0.45f * Math.Max(0, 70 - onFace.Z);
-        float softness = 1.5f + 26 * Noise.Ramp(22, 58, onFace.X) + 20 * Noise.Ramp(60, 30, onFace.Z);
-        float jaw = Noise.Ramp(parting + softness, parting - softness, onFace.Y) * Noise.Ramp(-35, 10, onFace.Z);
-        return Skinning.Blend(
-            [
-                .. Torso.Shares(point).Select(share => (share.Bone, share.Share * (1 - head))),
-                ((int)Bone.Head, head * (1 - jaw) * (1 - brow) * (1 - corner)),
-                ((int)Bone.Jaw, head * jaw * (1 - corner)),
-                ((int)Bone.Brow, brow),
-                ((int)Bone.MouthCorner, corner),
-            ]
-        );
+        float softness = 1.5f + 26 * Pattern.Ramp(22, 58, onFace.X) + 20 * Pattern.Ramp(60, 30, onFace.Z);
+        float jaw = Pattern.Ramp(parting + softness, parting - softness, onFace.Y) * Pattern.Ramp(-35, 10, onFace.Z);
+        return Skinning.Blend([
+            .. Torso.Shares(point).Select(share => (share.Bone, share.Share * (1 - head))),
+            ((int)Bone.Head, head * (1 - jaw) * (1 - brow) * (1 - corner)),
+            ((int)Bone.Jaw, head * jaw * (1 - corner)),
+            ((int)Bone.Brow, brow),
+            ((int)Bone.MouthCorner, corner),
+        ]);
     }
 
     private static Colour Complexion(Vector3 point)
     {
         Vector3 onFace = point - Skeleton.Skull;
         Vector3 fromMouth = onFace - Face.Mouth;
-        float beard = Noise.Ramp(-55, -85, onFace.Y + 0.25f * onFace.X) * onFace.Around(Face.Chin + Vector3.Up * 20, 125);
+        float beard =
+            Pattern.Ramp(-55, -85, onFace.Y + 0.25f * onFace.X) * onFace.Around(Face.Chin + Vector3.Up * 20, 125);
         float lips = Vector3.Scale(fromMouth + Vector3.Up * 2, new(0.42f, 1, 0.4f)).Around(Vector3.Zero, 22);
-        float inside = Noise.Ramp(6, 1, Shape.Egg(new(0, -99, 60), new(29, 17, 31)).Distance(onFace));
+        float inside = Pattern.Ramp(6, 1, Shape.Egg(new(0, -99, 60), new(29, 17, 31)).Distance(onFace));
         (Colour Colour, float Cover)[] layers =
         [
             (Stubble, 0.55f * beard),
@@ -77,6 +82,7 @@ internal static class Bust
     private static Vector2 Flatten(Vector3 onFace)
     {
         Vector2 sideways = new(onFace.X, onFace.Y);
-        return sideways.Normalised * (MathF.Atan2(sideways.Length, onFace.Z + 40) * (onFace + Vector3.Forward * 40).Length);
+        return sideways.Normalised
+            * (MathF.Atan2(sideways.Length, onFace.Z + 40) * (onFace + Vector3.Forward * 40).Length);
     }
 }

@@ -11,30 +11,43 @@ internal static class Eyes
     private static readonly Colour Hair = Colour.FromHex(0x4A423C);
 
     /// <summary>Its texture is projected from the front, and is as wide as the eye.</summary>
-    public static Part Ball() =>
+    public static Part Ball(Bone eye) =>
         Part.Sphere(Face.EyeRadius)
             .Turned(90, 0, 0)
             .Where(point => point.Z > -12)
             .Mapped(vertex => (new Vector2(vertex.Normal.X, vertex.Normal.Y) + Vector2.One) * Face.EyeRadius)
-            .CarriedBy(Bone.Eye);
+            .CarriedBy(eye);
 
     /// <summary>Two shells over the eyeball, which open like a visor.</summary>
     public static Part Lids() =>
-        Shell(thickness: 3, Lashes).CarriedBy(Bone.UpperLid) + Shell(thickness: 2, RawRim).Scaled(1, -1, 1).CarriedBy(Bone.LowerLid);
+        Shell(thickness: 3, Lashes).CarriedBy(Bone.UpperLid)
+        + Shell(thickness: 2, RawRim).Scaled(1, -1, 1).CarriedBy(Bone.LowerLid);
 
     /// <summary>A few dozen coarse hairs, combed outward.</summary>
     public static Part Eyebrow()
     {
         const int Hairs = 34;
-        Vector3[] line = Curves.Through([new(13, 37, 100), new(34, 38, 96), new(54, 30, 86), new(66, 19, 74)], Hairs / 3);
-        return Part.Join(line.Select(Strand)).Tinted(Hair).With(vertex => vertex with { Weight = Bust.Weigh(vertex.Position) });
+        Vector3[] line = Curves.Through(
+            [new(13, 37, 100), new(34, 38, 96), new(54, 30, 86), new(66, 19, 74)],
+            Hairs / 3
+        );
+        return Part.Join(line.Select(Strand))
+            .Tinted(Hair)
+            .With(vertex => vertex with { Weight = Bust.Weigh(vertex.Position) });
 
         static Part Strand(Vector3 onLine, int i)
         {
-            Vector3 root = Bust.Form.Snap(Skeleton.Skull + onLine + Vector3.Up * (7 * Noise.Hash(i) - 4));
+            Vector3 root = Bust.Form.Snap(Skeleton.Skull + onLine + Vector3.Up * (7 * Pattern.Hash(i) - 4));
             Vector3 outward = Bust.Form.Normal(root);
-            Vector3 comb = Vector3.ProjectOnPlane(new(1, 0.7f - 1.5f * i / Hairs + 0.5f * Noise.Hash(i, 1), 0), outward).Normalised;
-            Vector3[] path = [root, root + comb * 6 + outward * 2.5f, root + comb * 14 + outward * (1 + 4 * Noise.Hash(i, 2))];
+            Vector3 comb = Vector3
+                .ProjectOnPlane(new(1, 0.7f - 1.5f * i / Hairs + 0.5f * Pattern.Hash(i, 1), 0), outward)
+                .Normalised;
+            Vector3[] path =
+            [
+                root,
+                root + comb * 6 + outward * 2.5f,
+                root + comb * 14 + outward * (1 + 4 * Pattern.Hash(i, 2)),
+            ];
             return Part.Tube(path, along => 1.5f - 1.2f * along, sides: 3);
         }
     }
@@ -50,6 +63,12 @@ internal static class Eyes
             .. Outline.Arc(Vector2.Zero, outer, 22, 90, 5),
         ];
         return Part.Lathe(profile, sides: 20, crease: 90)
-            .Tinted(vertex => Colour.Lerp(rim, Colour.Lerp(Lid, Flesh.Bruised, vertex.Position.Y / 22), Noise.Ramp(0.5f, 4.5f, vertex.Position.Y)));
+            .Tinted(vertex =>
+                Colour.Lerp(
+                    rim,
+                    Colour.Lerp(Lid, Flesh.Bruised, vertex.Position.Y / 22),
+                    Pattern.Ramp(0.5f, 4.5f, vertex.Position.Y)
+                )
+            );
     }
 }

@@ -5,7 +5,7 @@ namespace PillDuel.Content;
 /// <summary>What the body parts have in common. They are all sculpted in millimetres.</summary>
 internal static class Flesh
 {
-    public static readonly Colour Skin = Colour.FromHex(0xCDB9A4);
+    public static readonly Colour Skin = Colour.FromHex(0xC6BCAE);
     public static readonly Colour Flushed = Colour.FromHex(0xC98474);
     public static readonly Colour Bruised = Colour.FromHex(0x7A5A62);
     public static readonly Colour Crease = Colour.FromHex(0x4A2226);
@@ -29,7 +29,7 @@ internal static class Flesh
 
     /// <summary>1 at a point, fading to 0 at a distance from it.</summary>
     public static float Around(this Vector3 point, Vector3 centre, float radius) =>
-        Noise.Ramp(radius, radius / 5, Vector3.Distance(point, centre));
+        Pattern.Ramp(radius, radius / 5, Vector3.Distance(point, centre));
 
     /// <summary>Unrolls the surface round an axis without a seam: the back repeats the front.</summary>
     public static float Unrolled(float across, float depth) =>

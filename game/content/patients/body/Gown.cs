@@ -25,54 +25,66 @@ internal static class Gown
             .WithInParallel(vertex => vertex with { Weight = Weigh(vertex.Position) })
             .Occluded(Form, reach: 45, Shade)
             .OnBothSides()
-            .Tinted(vertex => Colour.Lerp(Colour.White, Stain, Noise.Ramp(0.55f, 0.95f, Noise.Solid(vertex.Position / 70))))
-            .Mapped(vertex => new Vector2(Flesh.Unrolled(vertex.Position.X, vertex.Position.Z - 20), vertex.Position.Y));
+            .Tinted(vertex =>
+                Colour.Lerp(Colour.White, Stain, Pattern.Ramp(0.55f, 0.95f, Pattern.Solid(vertex.Position / 70)))
+            )
+            .Mapped(vertex => new Vector2(
+                Flesh.Unrolled(vertex.Position.X, vertex.Position.Z - 20),
+                vertex.Position.Y
+            ));
 
     /// <summary>The tape that binds the neck hole and covers its cut edge.</summary>
     public static Part Collar()
     {
-        Vector3[] edge = [.. Outline.Arc(Vector2.Zero, 100, 90, -90, 22).Select(guess => OnEdge(new(guess.X, 1040 - 0.8f * guess.Y, 90 + guess.Y * 0.7f)))];
+        Vector3[] edge =
+        [
+            .. Outline
+                .Arc(Vector2.Zero, 100, 90, -90, 22)
+                .Select(guess => OnEdge(new(guess.X, 1040 - 0.8f * guess.Y, 90 + guess.Y * 0.7f))),
+        ];
         return Part.Tube([edge[0] with { X = -2 }, .. edge[1..^1], edge[^1] with { X = -2 }], 8, sides: 6)
             .Tinted(Binding)
             .With(vertex => vertex with { Weight = Weigh(vertex.Position) })
             .OnBothSides();
 
-        static Vector3 OnEdge(Vector3 guess) => Enumerable.Range(0, 6).Aggregate(guess, (point, _) => Form.Snap(Torso.Neckline.Snap(point)));
+        static Vector3 OnEdge(Vector3 guess) =>
+            Enumerable.Range(0, 6).Aggregate(guess, (point, _) => Form.Snap(Torso.Neckline.Snap(point)));
     }
 
     /// <summary>All that the player can see of his own gown.</summary>
-    public static Part Sleeves(Part gown) => gown.Where(point => Sleeve.Distance(point with { X = MathF.Abs(point.X) }) < 6);
+    public static Part Sleeves(Part gown) =>
+        gown.Where(point => Sleeve.Distance(point with { X = MathF.Abs(point.X) }) < 6);
 
-    private static BoneWeight Weigh(Vector3 point)
+    public static BoneWeight Weigh(Vector3 point)
     {
         point.X = MathF.Abs(point.X);
-        float sleeve = Noise.Ramp(-25, 30, Body.Distance(point) - Sleeve.Distance(point)) * Noise.Ramp(-30, 60, (UpperArm.Inverse * point).Z);
-        float lap = Noise.Ramp(640, 560, point.Y) * Noise.Ramp(40, 200, point.Z);
-        return Skinning.Blend(
-            [
-                .. Torso.Shares(point).Select(share => (share.Bone, share.Share * (1 - sleeve) * (1 - lap))),
-                ((int)Bone.UpperArm, sleeve),
-                ((int)Bone.Root, lap),
-            ]
-        );
+        float sleeve =
+            Pattern.Ramp(-25, 30, Body.Distance(point) - Sleeve.Distance(point))
+            * Pattern.Ramp(-30, 60, (UpperArm.Inverse * point).Z);
+        float lap = Pattern.Ramp(640, 560, point.Y) * Pattern.Ramp(40, 200, point.Z);
+        return Skinning.Blend([
+            .. Torso.Shares(point).Select(share => (share.Bone, share.Share * (1 - sleeve) * (1 - lap))),
+            ((int)Bone.UpperArm, sleeve),
+            ((int)Bone.Root, lap),
+        ]);
     }
 
     private static Sculpture Drape()
     {
         Sculpture cloth = new Sculpture()
             .Add(Torso.Trunk().Swollen(_ => 11))
-            .Add(Egg(new(0, 700, -10), new(142, 230, 112)), 50)
+            .Add(Block(new(0, 730, 12), new(310, 440, 230), 95, new(6, 0, 0)), 40)
             .Add(Limb(new(70, 535, -40), new(105, 545, 370), 80, 62), 50)
             .Add(Block(new(0, 545, 190), new(170, 70, 380), 30), 30);
         Vector3[][] folds =
         [
-            [new(135, 1010, 130), new(100, 900, 150), new(55, 790, 130), new(40, 660, 110)],
-            [new(70, 960, 150), new(42, 880, 150), new(12, 790, 130)],
-            [new(150, 940, 90), new(125, 830, 100), new(100, 690, 80)],
+            [new(115, 880, 150), new(88, 790, 140), new(78, 640, 120)],
+            [new(36, 915, 150), new(30, 820, 150), new(22, 640, 130)],
+            [new(150, 990, 120), new(145, 850, 100), new(135, 660, 80)],
             [new(110, 1040, -40), new(80, 900, -90), new(70, 700, -110)],
         ];
-        Shape[] ridges = [.. folds.Select(fold => Cord(3, 11, [.. fold.Select(cloth.Snap)]))];
-        return ridges.Aggregate(cloth, (clay, ridge) => clay.Add(ridge, 14));
+        Shape[] ridges = [.. folds.Select(fold => Cord(1, 13, [.. fold.Select(cloth.Snap)]))];
+        return ridges.Aggregate(cloth, (clay, ridge) => clay.Add(ridge, 16));
     }
 
     private static Sculpture SleeveShape() =>
@@ -82,5 +94,5 @@ internal static class Gown
             .Carve(Limb(new(0, -4, SleeveLength - 10), new(0, -6, SleeveLength + 60), 42, 50), 6);
 
     private static float Pleats(Vector3 point) =>
-        4 * MathF.Sin(5 * MathF.Atan2(point.Y, point.X) + point.Z / 45) * Noise.Ramp(0, SleeveLength, point.Z);
+        4 * MathF.Sin(5 * MathF.Atan2(point.Y, point.X) + point.Z / 45) * Pattern.Ramp(0, SleeveLength, point.Z);
 }

@@ -14,7 +14,7 @@ internal static class HeadShape
         Shape forehead = Egg(new(0, 58, 34), new(76, 62, 62));
         Shape midface = Egg(new(0, -36, 32), new(66, 78, 62));
         Shape underJaw = Egg(new(0, -104, 34), new(42, 42, 50));
-        Shape jawbone = Cord(12, 10, new(62, -48, -8), new(55, -98, 6), new(36, -128, 44), new(12, -150, 74));
+        Shape jawbone = Cord(12, 10, new(62, -48, -8), new(55, -98, 6), new(36, -128, 44), new(10, -146, 68));
         Shape muzzle = Egg(new(0, -92, 68), new(38, 36, 32));
         Shape cheekbone = Egg(new(57, -34, 60), new(23, 15, 22), new(0, 0, 20));
         Shape cheekArch = Limb(new(66, -29, 50), new(79, -20, 0), 11, 7);
@@ -26,7 +26,7 @@ internal static class HeadShape
             .Add(midface, 22)
             .Add(underJaw, 20)
             .Add(jawbone, 14)
-            .Add(Egg(Face.Chin, new(23, 19, 20)), 12)
+            .Add(Egg(Face.Chin, new(22, 21, 20)), 12)
             .Add(muzzle, 14)
             .Carve(hollowCheek, 22)
             .Carve(temple, 20)
@@ -48,18 +48,22 @@ internal static class HeadShape
         Shape flank = Egg(new(0, -38, 100), new(15, 28, 20));
         Shape wing = Egg(new(16, -58, 108), new(10, 10, 13), new(0, -20, 0));
         Shape nostril = Egg(new(11.5f, -67, 113), new(4.5f, 7, 8), new(0, -20, 0));
-        return head.Add(flank, 10).Add(bridge, 9).Add(Egg(Face.NoseTip, new(13, 14, 14)), 7).Add(wing, 4).Carve(nostril, 3);
+        return head.Add(flank, 10)
+            .Add(bridge, 9)
+            .Add(Egg(Face.NoseTip, new(13, 14, 14)), 7)
+            .Add(wing, 4)
+            .Carve(nostril, 3);
     }
 
     private static Sculpture WithMouth(this Sculpture head)
     {
         Shape upperLip = Cord(5.5f, 3, new(0, -90, 99), new(9, -89, 98), new(23, -94, 92), new(35, -101, 81));
         Shape lowerLip = Cord(7.5f, 3, new(0, -106, 98), new(12, -106, 96), new(25, -106, 89), new(35, -104, 80));
-        Shape fold = Cord(5, 4, new(27, -52, 89), new(38, -72, 83), new(45, -96, 73), new(42, -120, 66));
+        Shape fold = Cord(9, 5, new(27, -50, 80), new(37, -72, 75), new(43, -96, 66), new(38, -120, 62));
         Shape groove = Limb(new(0, -72, 103), new(0, -84, 105), 2.5f, 3.5f);
         Shape gap = Block(new(13, -99, 92), new(44, 5.5f, 60), 2.7f, new(0, 0, -9));
         Shape cavity = Egg(new(0, -99, 60), new(29, 17, 29));
-        return head.Add(fold, 7).Add(upperLip, 5).Add(lowerLip, 4).Carve(groove, 4).Carve(gap, 2.5f).Carve(cavity, 3);
+        return head.Add(fold, 9).Add(upperLip, 5).Add(lowerLip, 4).Carve(groove, 4).Carve(gap, 2.5f).Carve(cavity, 3);
     }
 
     private static Sculpture WithWrinkles(this Sculpture head)
@@ -81,7 +85,16 @@ internal static class HeadShape
     private static Sculpture WithEar(this Sculpture head)
     {
         // The ear is modelled flat, facing +Z with its root at the origin.
-        Shape rim = Cord(4.5f, 4, new(4, 8, 3), new(10, 28, 3), new(28, 35, 3), new(41, 18, 3), new(36, -8, 2), new(22, -26, 1));
+        Shape rim = Cord(
+            4.5f,
+            4,
+            new(4, 8, 3),
+            new(10, 28, 3),
+            new(28, 35, 3),
+            new(41, 18, 3),
+            new(36, -8, 2),
+            new(22, -26, 1)
+        );
         Shape innerRidge = Cord(2.5f, 3, new(20, 22, 1), new(29, 12, 2), new(26, -5, 2), new(16, -15, 2));
         Shape ear = new Sculpture()
             .Add(Egg(new(20, 6, -2), new(22, 30, 4.5f), new(0, 0, -14)))

@@ -13,6 +13,10 @@ internal static class Legs
             .Add(Egg(new(110, 370, 345), new(42, 110, 48)), 20)
             .Add(Limb(new(115, 32, 315), new(95, 18, 490), 32, 18), 30)
             .Add(Egg(new(100, 16, 470), new(44, 16, 60)), 20);
-        return leg.ToPart(new(30, -20, 250), new(190, 600, 560), cell: 14).Simplified(4, 120).Tinted(Flesh.Skin).On(Bone.Root).OnBothSides();
+        return leg.ToPart(new(30, -20, 250), new(190, 600, 560), cell: 14)
+            .Simplified(4, 120)
+            .Tinted(Flesh.Skin)
+            .On(Bone.Root)
+            .OnBothSides();
     }
 }

@@ -13,7 +13,9 @@ internal static class Teeth
 
     public static Part Model()
     {
-        Part upper = Part.Join(Enumerable.Range(0, PerRow).Where(i => i != Missing).Select(i => Tooth(i, y: -92, radius: 27)));
+        Part upper = Part.Join(
+            Enumerable.Range(0, PerRow).Where(i => i != Missing).Select(i => Tooth(i, y: -92, radius: 27))
+        );
         Part lower = Part.Join(Enumerable.Range(0, PerRow).Select(i => Tooth(i, y: -107, radius: 24)));
         Part tongue = Part.Sphere(1, sides: 12).Scaled(18, 7, 24).At(0, -111, 58).Tinted(Tongue);
         return (upper.On(Bone.Head) + (lower + tongue).On(Bone.Jaw)).At(Skeleton.Skull);
@@ -21,8 +23,8 @@ internal static class Teeth
 
     private static Part Tooth(int i, float y, float radius) =>
         Part.Box(7.4f, 13, 4, bevel: 1.6f)
-            .Turned(0, 0, 16 * Noise.Hash(i, (int)y) - 8)
-            .At(0, y - 2.5f * Noise.Hash(i, (int)radius), radius)
+            .Turned(0, 0, 16 * Pattern.Hash(i, (int)y) - 8)
+            .At(0, y - 2.5f * Pattern.Hash(i, (int)radius), radius)
             .Turned(0, 17 * (i - (PerRow - 1) / 2f), 0)
             .At(0, 0, 61)
             .Tinted(Colour.Lerp(Enamel, Flesh.Crease, 0.12f * MathF.Abs(i - (PerRow - 1) / 2f)));

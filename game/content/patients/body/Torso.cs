@@ -21,20 +21,20 @@ internal static class Torso
     public static Sculpture WithNeck()
     {
         Shape neck = Limb(new(0, 1060, 68), new(0, 1215, 150), 40, 38);
-        Shape tendon = Cord(7, 12, new(13, 1022, 140), new(27, 1100, 132), new(52, 1215, 158));
+        Shape tendon = Cord(5, 12, new(13, 1026, 127), new(25, 1100, 119), new(44, 1215, 150));
         Shape windpipe = Limb(new(0, 1050, 112), new(0, 1165, 172), 14, 17);
-        Shape collarbone = Cord(10, 8, new(20, 1016, 141), new(62, 1026, 132), new(110, 1040, 108), new(165, 1052, 85));
+        Shape collarbone = Cord(9, 6, new(22, 1016, 130), new(58, 1027, 118), new(100, 1040, 96), new(140, 1048, 80));
         Shape collarHollow = Egg(new(66, 1064, 118), new(30, 18, 18), new(0, 25, 10));
         Sculpture torso = Trunk()
             .Carve(collarHollow, 16)
             .Add(neck, 22)
             .Add(windpipe, 10)
             .Add(Egg(AdamsApple, new(11, 15, 14)), 9)
-            .Add(tendon, 9)
-            .Add(collarbone, 11);
+            .Add(tendon, 13)
+            .Add(collarbone, 14);
         foreach (float y in (float[])[982, 954])
         {
-            torso.Add(Cord(5, 5, new(14, y, 134), new(48, y + 2, 129), new(90, y + 10, 112)), 10);
+            torso.Add(Cord(5, 5, new(14, y, 132), new(44, y + 2, 126), new(80, y + 8, 110)), 10);
         }
 
         return torso;
@@ -43,10 +43,12 @@ internal static class Torso
     /// <summary>The shares of the spine's bones and of the shoulder in a point below the head.</summary>
     public static (int Bone, float Share)[] Shares(Vector3 point)
     {
-        float chest = Noise.Ramp(740, 920, point.Y);
-        float spine = Noise.Ramp(560, 740, point.Y) * (1 - chest);
-        float neck = Noise.Ramp(-15, 60, Vector3.Dot(point - Skeleton.Rest(Bone.Neck).Position, new(0, 0.88f, 0.47f))) * Noise.Ramp(95, 50, point.X);
-        float shoulder = Noise.Ramp(50, 170, point.X) * Noise.Ramp(880, 1010, point.Y);
+        float chest = Pattern.Ramp(740, 920, point.Y);
+        float spine = Pattern.Ramp(560, 740, point.Y) * (1 - chest);
+        float neck =
+            Pattern.Ramp(-15, 60, Vector3.Dot(point - Skeleton.Rest(Bone.Neck).Position, new(0, 0.88f, 0.47f)))
+            * Pattern.Ramp(95, 50, point.X);
+        float shoulder = Pattern.Ramp(50, 170, point.X) * Pattern.Ramp(880, 1010, point.Y);
         float throat = point.Around(AdamsApple + Vector3.Forward * 12, 36);
         return
         [

@@ -7,19 +7,40 @@ internal static partial class OpponentClips
     private const float RecoverLength = 3;
     private const float DieLength = 1.6f;
 
-    private static readonly ArmPose Dangling = new(new(290, 470, 0), Hand: new(80, 0, -70), Elbow: new(330, 700, -250), Vector4.One * 0.25f);
-    private static readonly ArmPose Clawing = new(new(270, 900, 230), Hand: new(-25, -35, -40), Elbow: new(420, 700, 0), Vector4.One * 0.45f);
-    private static readonly ArmPose Flung = new(new(400, 1010, 130), Hand: new(-62, 15, -10), Elbow: new(380, 650, 0), Vector4.One * -0.12f);
-    private static readonly Expression Lifeless = new(Eyes: 0.4f, Jaw: 0.7f, Brows: 0.3f, Smile: -0.5f, Gaze: new(-28, 0));
+    private static readonly ArmPose Dangling = new(
+        new(310, 400, -90),
+        Hand: new(80, 0, -70),
+        Elbow: new(420, 650, -250),
+        Vector4.One * 0.25f
+    );
+    private static readonly ArmPose Clawing = new(
+        new(270, 900, 230),
+        Hand: new(-25, -35, -40),
+        Elbow: new(420, 700, 0),
+        Vector4.One * 0.45f
+    );
+    private static readonly ArmPose Flung = new(
+        new(400, 1010, 130),
+        Hand: new(-62, 15, -10),
+        Elbow: new(380, 650, 0),
+        Vector4.One * -0.12f
+    );
+    private static readonly Expression Lifeless = new(
+        Eyes: 0.4f,
+        Jaw: 0.7f,
+        Brows: 0.3f,
+        Smile: -0.5f,
+        Gaze: new(-28, 0)
+    );
     private static readonly Expression Aghast = new(Eyes: 1.6f, Jaw: 0.9f, Brows: 1.2f, Smile: -0.8f);
 
     /// <summary>Limp in the chair, with his head held straight by the machine.</summary>
     internal static Stance Held =>
         new(Dangling, Dangling, Lifeless)
         {
-            Slide = new(0, -75, 110),
-            Lean = new(-17, 0, 0),
-            Neck = new(-6, 0, 0),
+            Slide = new(0, -95, 70),
+            Lean = new(-23, 0, 0),
+            Neck = new(6, 0, 0),
             Head = new(-12, 0, 0),
             Shrug = -7,
         };
@@ -39,9 +60,15 @@ internal static partial class OpponentClips
     private static Stance Fall(float time)
     {
         ArmPose slipping = Clawing with { Wrist = new(330, 800, 90), Hand = new(10, -10, -50) };
-        Stance toppling = Held with { Slide = new(0, -20, 40), Right = slipping, Left = slipping, Head = new(-5, 0, 6) };
-        Stance slumped = Held with { Lean = new(-19, 0, 5), Neck = new(-20, 0, 16), Head = new(-38, -14, 32) };
-        Stance jolted = Held with { Right = slipping, Left = slipping, Face = Aghast, Shrug = 12 };
+        Stance toppling = Held with
+        {
+            Slide = new(0, -20, 40),
+            Right = slipping,
+            Left = slipping,
+            Head = new(-5, 0, 6),
+        };
+        Stance slumped = Held with { Lean = new(-25, 0, 4), Neck = new(-8, 0, 20), Head = new(-38, -14, 32) };
+        Stance jolted = Held with { Right = slipping, Left = slipping, Face = Aghast, Shrug = 10 };
         Stance dazed = BoltUpright with { Face = Aghast with { Jaw = 0.3f } };
         return Keyed(
                 time,
@@ -68,17 +95,42 @@ internal static partial class OpponentClips
     /// <summary>He sags over the table, pants, and shakes his head clear.</summary>
     private static Stance Recover(float time)
     {
-        Stance hovering = Seated with { Right = Seated.Right.Towards(Flung, 0.4f), Left = Seated.Left.Towards(Flung, 0.4f), Face = Aghast };
-        Stance panting = Seated with { Lean = new(11, 0, 0), Neck = new(10, 0, 0), Head = new(18, 0, 0), Face = new(Eyes: 0.5f, Jaw: 0.5f, Brows: 1) };
-        Stance stance = Keyed(time, (0, BoltUpright), (0.35f, hovering), (0.7f, panting), (1.7f, panting), (2.5f, Seated));
+        Stance hovering = Seated with
+        {
+            Right = Seated.Right.Towards(Flung, 0.4f),
+            Left = Seated.Left.Towards(Flung, 0.4f),
+            Face = Aghast,
+        };
+        Stance panting = Seated with
+        {
+            Lean = new(12, 0, 0),
+            Neck = new(20, 0, 0),
+            Head = new(18, 0, 0),
+            Face = new(Eyes: 0.5f, Jaw: 0.5f, Brows: 1),
+        };
+        Stance stance = Keyed(
+            time,
+            (0, BoltUpright),
+            (0.35f, hovering),
+            (0.7f, panting),
+            (1.7f, panting),
+            (2.5f, Seated)
+        );
         float shake = 13 * Wave(time, 0.3f) * During(time, 1.5f, 2.3f, 0.3f);
-        return (stance with { Head = stance.Head + Vector3.Up * shake }).Breathing(2 * Wave(time, 0.55f) * During(time, 0.4f, 2.6f, 0.5f)).Blinking(time, 2.3f, 2.6f);
+        return (stance with { Head = stance.Head + Vector3.Up * shake })
+            .Breathing(2 * Wave(time, 0.55f) * During(time, 0.4f, 2.6f, 0.5f))
+            .Blinking(time, 2.3f, 2.6f);
     }
 
     /// <summary>He drops forward, and his head lands on its side at the table's edge.</summary>
     private static Stance Die(float time)
     {
-        ArmPose sprawled = Seated.Left with { Wrist = new(330, 776, 380), Hand = new(-7, -15, -3), Elbow = new(520, 900, 100) };
+        ArmPose sprawled = Seated.Left with
+        {
+            Wrist = new(330, 776, 380),
+            Hand = new(-7, -15, -3),
+            Elbow = new(520, 900, 100),
+        };
         Stance dead = new(Dangling with { Wrist = new(270, 380, 120) }, sprawled, Lifeless with { Eyes = 0.7f })
         {
             Slide = new(0, -30, -110),
@@ -87,9 +139,23 @@ internal static partial class OpponentClips
             Head = new(12, -8, -72),
             Shrug = -4,
         };
-        Stance swaying = Seized with { Right = Dangling with { Wrist = new(340, 760, 20) }, Face = Lifeless, Head = new(-16, 0, -10) };
+        Stance swaying = Seized with
+        {
+            Right = Dangling with { Wrist = new(340, 760, 20) },
+            Face = Lifeless,
+            Head = new(-16, 0, -10),
+        };
         Stance bounced = dead with { Neck = new(22, 0, -10), Head = new(10, -8, -64) };
-        return Keyed(time, (0, Seated), (0.18f, Seized), (0.35f, Seized), (0.6f, swaying), (0.92f, dead), (1.02f, bounced), (1.14f, dead))
+        return Keyed(
+                time,
+                (0, Seated),
+                (0.18f, Seized),
+                (0.35f, Seized),
+                (0.6f, swaying),
+                (0.92f, dead),
+                (1.02f, bounced),
+                (1.14f, dead)
+            )
             .Trembling(time, 0.4f * During(time, 0.1f, 0.5f, 0.1f));
     }
 }

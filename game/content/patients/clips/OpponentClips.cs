@@ -9,13 +9,27 @@ internal static partial class OpponentClips
 
     /// <summary>Hunched over the table: the left forearm lies along its edge and the right hand waits for a pill.</summary>
     private static readonly Stance Seated = new(
-        Right: new(Wrist: new(285, 797, 330), Hand: new(-6, -28, -138), Elbow: new(390, 720, 60), Curls: new(0.3f, 0.42f, 0.52f, 0.6f), Pinch: 0.85f),
-        Left: new(Wrist: new(165, 776, 362), Hand: new(-7, -58, -3), Elbow: new(480, 730, 230), Curls: new(0.17f, 0.2f, 0.21f, 0.22f)),
+        Right: new(
+            Wrist: new(275, 778, 335),
+            Hand: new(2, -30, -150),
+            Elbow: new(440, 760, 100),
+            Curls: new(0.3f, 0.42f, 0.52f, 0.6f),
+            Pinch: 0.85f
+        ),
+        Left: new(
+            Wrist: new(165, 773, 358),
+            Hand: new(-6, -70, -3),
+            Elbow: new(420, 700, 280),
+            Curls: new(0.17f, 0.2f, 0.21f, 0.22f)
+        ),
         Face: new(Eyes: 0.9f, Brows: 0.25f, Smile: -0.2f)
     )
     {
-        Lean = new(7, 0, 0),
-        Head = new(-5, 0, 3),
+        Slide = new(0, -15, -15),
+        Lean = new(10, 0, 0),
+        Neck = new(12, 0, 0),
+        Head = new(-4, 0, 3),
+        Shrug = 9,
     };
 
     public static AnimatorController Controller()
@@ -41,9 +55,27 @@ internal static partial class OpponentClips
     private static Stance Idle(float time)
     {
         Stance stance = Seated
-            .Glancing(time, 2.6f, 5.2f, head: new(9, -7, 0), new(Eyes: 0.75f, Brows: -0.5f, Smile: -0.5f, Gaze: new(17, -6 + 14 * Rise(time, 3.8f, 3.95f))))
-            .Glancing(time, 7.4f, 10.6f, head: new(-2, 3, -13), new(Eyes: 1.3f, Jaw: 0.1f, Brows: 0.9f, Smile: 0.9f, Gaze: new(3, -3)))
-            .Glancing(time, 13.2f, 15, head: new(-2, 17, 2), new(Eyes: 1.15f, Brows: 0.7f, Smile: -0.6f, Gaze: new(-2, 22)));
+            .Glancing(
+                time,
+                2.6f,
+                5.2f,
+                head: new(9, -7, 0),
+                new(Eyes: 0.75f, Brows: -0.5f, Smile: -0.5f, Gaze: new(17, -6 + 14 * Rise(time, 3.8f, 3.95f)))
+            )
+            .Glancing(
+                time,
+                7.4f,
+                10.6f,
+                head: new(-2, 3, -13),
+                new(Eyes: 1.3f, Jaw: 0.1f, Brows: 0.9f, Smile: 0.9f, Gaze: new(3, -3))
+            )
+            .Glancing(
+                time,
+                13.2f,
+                15,
+                head: new(-2, 17, 2),
+                new(Eyes: 1.15f, Brows: 0.7f, Smile: -0.6f, Gaze: new(-2, 22))
+            );
         float twitch = During(time, 16.2f, 16.5f, 0.1f);
         float drumming = During(time, 4.6f, 7.6f, 0.3f) + During(time, 11, 13, 0.3f);
         Vector4 taps = new(Tap(3), Tap(2), Tap(1), Tap(0));
@@ -51,11 +83,13 @@ internal static partial class OpponentClips
         {
             Lean = stance.Lean + new Vector3(0, 1.5f * Wave(time, IdleLength / 2), 0.9f * Wave(time, IdleLength / 3)),
             Head = stance.Head + new Vector3(0, -4, 7) * twitch,
-            Shrug = 4 * twitch,
+            Shrug = stance.Shrug + 4 * twitch,
             Left = stance.Left with { Curls = stance.Left.Curls - taps * (0.42f * drumming) },
             Right = stance.Right with { Pinch = stance.Right.Pinch + 0.12f * Wave(time, IdleLength / 8) },
         };
-        return stance.Breathing(Wave(time, IdleLength / 5)).Blinking(time, 1.1f, 2.6f, 5.1f, 6.6f, 10.4f, 10.8f, 13.1f, 14.9f, 16.2f);
+        return stance
+            .Breathing(Wave(time, IdleLength / 5))
+            .Blinking(time, 1.1f, 2.6f, 5.1f, 6.6f, 10.4f, 10.8f, 13.1f, 14.9f, 16.2f);
 
         float Tap(int order) => Math.Max(0, Wave(time - 0.075f * order, 0.6f));
     }

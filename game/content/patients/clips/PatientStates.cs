@@ -16,7 +16,12 @@ internal static class PatientStates
 
     public static AnimatorState Idle(AnimationClip clip) => new("Patient_Idle", clip) { OffsetParameter = IdleOffset };
 
-    public static AnimatorController Controller(AnimatorState idle, AnimatorState eat, AnimatorState swallow, params AnimatorState[] others)
+    public static AnimatorController Controller(
+        AnimatorState idle,
+        AnimatorState eat,
+        AnimatorState swallow,
+        params AnimatorState[] others
+    )
     {
         idle.To(eat, 0.15f, IsEating);
         eat.To(swallow, 0.08f, animator => !IsEating(animator));

@@ -9,7 +9,10 @@ internal static class Performance
     public static AnimationClip Bake(string name, float duration, Func<float, Stance> stanceAt, bool isLooping = false)
     {
         int last = (int)MathF.Ceiling(duration * FrameRate);
-        Placement[][] frames = [.. Enumerable.Range(0, last + 1).Select(frame => Poser.Pose(stanceAt(duration * frame / last)))];
+        Placement[][] frames =
+        [
+            .. Enumerable.Range(0, last + 1).Select(frame => Poser.Pose(stanceAt(duration * frame / last))),
+        ];
         AnimationClip clip = new(name, duration) { IsLooping = isLooping };
         foreach (Bone bone in Skeleton.Bones.Skip(1))
         {
@@ -21,7 +24,10 @@ internal static class Performance
                 float frame = time / duration * last;
                 int before = Math.Min((int)frame, last - 1);
                 (Placement from, Placement to) = (frames[before][(int)bone], frames[before + 1][(int)bone]);
-                return new(Vector3.Lerp(from.Position, to.Position, frame - before), Quaternion.Lerp(from.Rotation, to.Rotation, frame - before));
+                return new(
+                    Vector3.Lerp(from.Position, to.Position, frame - before),
+                    Quaternion.Lerp(from.Rotation, to.Rotation, frame - before)
+                );
             }
         }
 
@@ -43,7 +49,8 @@ internal static class Performance
     }
 
     /// <summary>Eases from 0 to 1 between two times.</summary>
-    public static float Rise(float time, float from, float to) => Scalar.SmoothStep(0, 1, Scalar.InverseLerp(from, to, time));
+    public static float Rise(float time, float from, float to) =>
+        Scalar.SmoothStep(0, 1, Scalar.InverseLerp(from, to, time));
 
     /// <summary>1 between two times and 0 outside them, taking <paramref name="ease"/> seconds over each change.</summary>
     public static float During(float time, float from, float to, float ease) =>
@@ -70,7 +77,10 @@ internal static class Performance
                 open -= During(time, blink, blink + 0.24f, ease: 0.09f);
             }
 
-            return stance with { Face = stance.Face with { Eyes = stance.Face.Eyes * open } };
+            return stance with
+            {
+                Face = stance.Face with { Eyes = stance.Face.Eyes * open },
+            };
         }
 
         public Stance Trembling(float time, float strength)
@@ -87,5 +97,7 @@ internal static class Performance
     }
 
     private static string PathTo(Bone bone) =>
-        Skeleton.Parent(bone) == Bone.Root ? Skeleton.Name(bone) : $"{PathTo(Skeleton.Parent(bone))}/{Skeleton.Name(bone)}";
+        Skeleton.Parent(bone) == Bone.Root
+            ? Skeleton.Name(bone)
+            : $"{PathTo(Skeleton.Parent(bone))}/{Skeleton.Name(bone)}";
 }

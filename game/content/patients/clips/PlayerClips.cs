@@ -12,8 +12,19 @@ internal static class PlayerClips
     private const float SwallowLength = 3.4f;
 
     private static readonly Stance Seated = new(
-        Right: new(Wrist: new(325, 795, 425), Hand: new(-6, -42, -138), Elbow: new(470, 720, 150), Curls: new(0.3f, 0.42f, 0.52f, 0.6f), Pinch: 0.85f),
-        Left: new(Wrist: new(335, 776, 415), Hand: new(-7, -48, -3), Elbow: new(470, 720, 150), Curls: new(0.17f, 0.2f, 0.21f, 0.22f)),
+        Right: new(
+            Wrist: new(325, 795, 425),
+            Hand: new(-6, -42, -138),
+            Elbow: new(470, 720, 150),
+            Curls: new(0.3f, 0.42f, 0.52f, 0.6f),
+            Pinch: 0.85f
+        ),
+        Left: new(
+            Wrist: new(335, 776, 415),
+            Hand: new(-7, -48, -3),
+            Elbow: new(470, 720, 150),
+            Curls: new(0.17f, 0.2f, 0.21f, 0.22f)
+        ),
         Face: default
     )
     {
@@ -23,7 +34,13 @@ internal static class PlayerClips
     /// <summary>The mouth is just under the lower edge of the table view.</summary>
     private static readonly Stance Feeding = Seated with
     {
-        Right = new ArmPose(default, Hand: new(-55, -70, -120), Elbow: new(400, 800, 300), Seated.Right.Curls, Pinch: 1).Holding(new(10, 1330, 175)),
+        Right = new ArmPose(
+            default,
+            Hand: new(-55, -70, -120),
+            Elbow: new(480, 850, 150),
+            Seated.Right.Curls,
+            Pinch: 1
+        ).Holding(new(10, 1330, 175)),
     };
 
     public static AnimatorController Controller() =>

@@ -20,14 +20,30 @@ internal static class Ironwork
     private static Material[] Mix()
     {
         Texture wear = new TextureBuilder(256, Colour.White)
-            .Layer(Colour.FromHex(0x7A6448), uv => 0.6f * Noise.Ramp(0.5f, 0.8f, Noise.Fractal(uv, 5)))
+            .Layer(Colour.FromHex(0x7A6448), uv => 0.6f * Pattern.Ramp(0.5f, 0.8f, Pattern.Fractal(uv, 5)))
             .Scratches(50, length: 0.2f, width: 0.004f, Colour.FromHex(0x484440))
             .ToTexture("Wear");
         Vector2 tiling = Vector2.One * 2.5f;
         return
         [
-            new() { Name = "Worn steel", BaseColour = Colour.FromHex(0xB8BCC0), BaseMap = wear, Tiling = tiling, Metallic = 0.8f, Roughness = 0.38f, Rim = 0.4f },
-            new() { Name = "Worn paint", BaseMap = wear, Tiling = tiling, Roughness = 0.45f, Rim = 0.4f },
+            new()
+            {
+                Name = "Worn steel",
+                BaseColour = Colour.FromHex(0xB8BCC0),
+                BaseMap = wear,
+                Tiling = tiling,
+                Metallic = 0.8f,
+                Roughness = 0.38f,
+                Rim = 0.4f,
+            },
+            new()
+            {
+                Name = "Worn paint",
+                BaseMap = wear,
+                Tiling = tiling,
+                Roughness = 0.45f,
+                Rim = 0.4f,
+            },
         ];
     }
 }

@@ -16,18 +16,49 @@ internal static partial class RevivalMachine
 
     private static Mesh Housing()
     {
-        Vector2[] shell = [new(0, 235), new(110, 235), new(128, 205), new(140, 205), new(140, 350), new(100, 405), new(40, 420), new(0, 420)];
+        Vector2[] shell =
+        [
+            new(0, 235),
+            new(110, 235),
+            new(128, 205),
+            new(140, 205),
+            new(140, 350),
+            new(100, 405),
+            new(40, 420),
+            new(0, 420),
+        ];
         Part stripes = Part.Join(
-            Enumerable.Range(0, 24).Select(i =>
-                Part.Sheet(1, 1, (u, v) => Quaternion.FromEuler(0, 15 * (i + u + v), 0) * new Vector3(0, 212 + 28 * v, 142))
-                    .Tinted(i % 2 == 0 ? Hazard : Ironwork.Rubber)
-            )
+            Enumerable
+                .Range(0, 24)
+                .Select(i =>
+                    Part.Sheet(
+                            1,
+                            1,
+                            (u, v) => Quaternion.FromEuler(0, 15 * (i - u + v), 0) * new Vector3(0, 212 + 28 * v, 142)
+                        )
+                        .Tinted(i % 2 == 0 ? Hazard : Ironwork.Rubber)
+                )
         );
-        Part bellows = Part.Lathe([.. Enumerable.Range(0, 19).Select(i => new Vector2(i % 2 == 0 ? 34 : 48, 415 + 13 * i))], sides: 14);
-        Part insulator = Part.Lathe([.. Enumerable.Range(0, 10).Select(i => new Vector2(i % 2 == 0 ? 10 : 22, 9 * i)), new(0, 84)], sides: 10);
-        Part flex = Part.Tube(Curves.Helix(15, 700, turns: 22, stepsPerTurn: 6), 4, sides: 4).At(0, 80, 0) + Part.Rod(new(15, 780, 0), new(0, Reach, 0), 4, 4);
+        Part bellows = Part.Lathe(
+            [.. Enumerable.Range(0, 19).Select(i => new Vector2(i % 2 == 0 ? 34 : 48, 415 + 13 * i))],
+            sides: 14
+        );
+        Part insulator = Part.Lathe(
+            [.. Enumerable.Range(0, 10).Select(i => new Vector2(i % 2 == 0 ? 10 : 22, 9 * i)), new(0, 84)],
+            sides: 10
+        );
+        Part flex =
+            Part.Tube(Curves.Helix(15, 700, turns: 22, stepsPerTurn: 6), 4, sides: 4).At(0, 80, 0)
+            + Part.Rod(new(15, 780, 0), new(0, Reach, 0), 4, 4);
         Part marks = Part.Join(
-            Enumerable.Range(-4, 9).Select(i => Part.Box(i > 2 ? 10 : 2.5f, 9, 1).At(0, 31, 13).Turned(0, 0, 18 * i).Tinted(i > 2 ? Danger : Ironwork.Rubber))
+            Enumerable
+                .Range(-4, 9)
+                .Select(i =>
+                    Part.Box(i > 2 ? 10 : 2.5f, 9, 1)
+                        .At(0, 31, 13)
+                        .Turned(0, 0, 18 * i)
+                        .Tinted(i > 2 ? Danger : Ironwork.Rubber)
+                )
         );
         return Ironwork.ToMesh(
             "Revival machine",
@@ -54,10 +85,17 @@ internal static partial class RevivalMachine
     {
         Vector3[] bow = [Hinge, new(235, 190, 12), new(235, Paddle.Y, Paddle.Z), Paddle + Vector3.Right * 20];
         Part coil = Part.Tube(Curves.Helix(21, 62, turns: 7, stepsPerTurn: 8), 4, sides: 5).Tinted(Ironwork.Copper);
-        Part cup = Part.Lathe(Outline.Rounded([new(0, 6), new(42, 6), new(42, 18), new(20, 40), new(0, 40)], 5), sides: 16);
+        Part cup = Part.Lathe(
+            Outline.Rounded([new(0, 6), new(42, 6), new(42, 18), new(20, 40), new(0, 40)], 5),
+            sides: 16
+        );
         return Ironwork.ToMesh(
             "Calliper",
-            metal: [Part.Tube(Curves.Rounded(bow, 45), 12).At(-Hinge), Inward(coil.At(0, 42, 0) + Part.Cylinder(37, 12, bevel: 3, sides: 16))],
+            metal:
+            [
+                Part.Tube(Curves.Rounded(bow, 45), 12).At(-Hinge),
+                Inward(coil.At(0, 42, 0) + Part.Cylinder(37, 12, bevel: 3, sides: 16)),
+            ],
             painted: [Inward(cup.Tinted(Danger))]
         );
 
@@ -65,19 +103,33 @@ internal static partial class RevivalMachine
     }
 
     private static Mesh Needle() =>
-        Ironwork.ToMesh("Needle", metal: [Part.Sphere(6, sides: 8)], painted: [Part.Box(3.5f, 36, 2).At(0, 16, 0).Tinted(Danger)]);
+        Ironwork.ToMesh(
+            "Needle",
+            metal: [Part.Sphere(6, sides: 8)],
+            painted: [Part.Box(3.5f, 36, 2).At(0, 16, 0).Tinted(Danger)]
+        );
 
     /// <summary>Forks of lightning that leap from paddle to paddle over the crown.</summary>
     private static Mesh Arcs() =>
         Part.Join(
-                Enumerable.Range(0, 3).Select(arc =>
-                    Part.Tube([.. Outline.Arc(Vector2.Zero, 122, 0, 180, 12).Select((point, i) => new Vector3(point.X, point.Y, 0) + Jag(arc, i))], 1.7f, sides: 3)
-                        .Turned(28 * arc - 15, 0, 0)
-                )
+                Enumerable
+                    .Range(0, 3)
+                    .Select(arc =>
+                        Part.Tube(
+                                [
+                                    .. Outline
+                                        .Arc(Vector2.Zero, 122, 0, 180, 12)
+                                        .Select((point, i) => new Vector3(point.X, point.Y, 0) + Jag(arc, i)),
+                                ],
+                                1.7f,
+                                sides: 3
+                            )
+                            .Turned(28 * arc - 15, 0, 0)
+                    )
             )
             .InMetres()
             .ToMesh("Arcs");
 
     private static Vector3 Jag(int arc, int i) =>
-        (new Vector3(Noise.Hash(arc, i), Noise.Hash(arc, i, 1), Noise.Hash(arc, i, 2)) - Vector3.One / 2) * 32;
+        (new Vector3(Pattern.Hash(arc, i), Pattern.Hash(arc, i, 1), Pattern.Hash(arc, i, 2)) - Vector3.One / 2) * 32;
 }

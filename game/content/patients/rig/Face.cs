@@ -11,6 +11,6 @@ internal static class Face
     public static readonly Vector3 NoseTip = new(0, -52, 131);
     public static readonly Vector3 Mouth = new(0, -97, 100);
     public static readonly Vector3 MouthCorner = new(33, -103, 84);
-    public static readonly Vector3 Chin = new(0, -148, 78);
+    public static readonly Vector3 Chin = new(0, -143, 73);
     public static readonly Vector3 JawHinge = new(0, -52, -8);
 }

@@ -9,8 +9,8 @@ internal static class Poser
     private const float LidDroop = -9;
 
     private static readonly Vector3 Fist = new(78, 100, 62);
-    private static readonly Vector3 IndexPinch = new(34, 42, 20);
-    private static readonly Placement ThumbPinch = new Placement(Digit.Thumb.Knuckle.Position).Turned(46, -24, 82);
+    private static readonly Vector3 IndexPinch = new(38, 46, 22);
+    private static readonly Placement ThumbPinch = new Placement(Digit.Thumb.Knuckle.Position).Turned(42, -19, 82);
 
     /// <summary>Between the pads of thumb and index finger when they pinch, seen from the hand.</summary>
     public static readonly Vector3 PinchPoint = (Digit.Index.Bent(IndexPinch)[^1].Position + Thumb(1)[^1].Position) / 2;
@@ -43,7 +43,10 @@ internal static class Poser
     private static (Placement Chest, Placement Head) PoseTrunk(Stance stance, Placement[] local)
     {
         local[(int)Bone.Hips] *= new Placement(stance.Slide);
-        Placement chest = Bend(Bone.Hips, stance.Lean * 0.45f) * Bend(Bone.Spine, stance.Lean * 0.3f) * Bend(Bone.Chest, stance.Lean * 0.25f);
+        Placement chest =
+            Bend(Bone.Hips, stance.Lean * 0.45f)
+            * Bend(Bone.Spine, stance.Lean * 0.3f)
+            * Bend(Bone.Chest, stance.Lean * 0.25f);
         Placement neck = chest * Bend(Bone.Neck, stance.Neck);
         Placement head = new(neck * local[(int)Bone.Head].Position, Quaternion.FromEuler(stance.Head));
         local[(int)Bone.Head] = neck.Inverse * head;
@@ -64,14 +67,22 @@ internal static class Poser
         local[(int)Bone.LowerLid] = socket.Turned(0, 0, LidDroop).Turned(seam + 18 * face.Eyes);
         local[(int)Bone.Brow] = local[(int)Bone.Brow].Moved(0, 6 * face.Brows, 0).Turned(0, 0, -11 * face.Brows);
         local[(int)Bone.MouthCorner] = local[(int)Bone.MouthCorner]
-            .Moved(4 * MathF.Abs(face.Smile) - 4 * face.Jaw, 9 * face.Smile - 14 * face.Jaw, -3 * MathF.Abs(face.Smile) - 5 * face.Jaw);
+            .Moved(
+                4 * MathF.Abs(face.Smile) - 4 * face.Jaw,
+                9 * face.Smile - 14 * face.Jaw,
+                -3 * MathF.Abs(face.Smile) - 5 * face.Jaw
+            );
     }
 
     private static void PoseArm(ArmPose arm, float shrug, Placement chest, Placement[] local)
     {
         local[(int)Bone.Shoulder] = local[(int)Bone.Shoulder].Turned(0, 0, shrug);
         Placement shoulder = chest * local[(int)Bone.Shoulder];
-        (Placement upper, Placement lower) = Skeleton.Arm.Reach(shoulder * local[(int)Bone.UpperArm].Position, arm.Wrist, arm.Elbow);
+        (Placement upper, Placement lower) = Skeleton.Arm.Reach(
+            shoulder * local[(int)Bone.UpperArm].Position,
+            arm.Wrist,
+            arm.Elbow
+        );
         Quaternion turn = lower.Rotation.Inverse * Quaternion.FromEuler(arm.Hand);
         float twist = Scalar.DeltaAngle(0, 2 * MathF.Atan2(turn.Z, turn.W) * Scalar.RadToDeg);
         local[(int)Bone.UpperArm] = shoulder.Inverse * upper;
@@ -90,11 +101,15 @@ internal static class Poser
     }
 
     /// <summary>A negative curl lifts the finger at its knuckle, as when it taps.</summary>
-    private static Vector3 Bends(float curl) => curl >= 0 ? Fist * curl : new Vector3(Fist.X * curl, -Fist.Y * curl / 2, 0);
+    private static Vector3 Bends(float curl) =>
+        curl >= 0 ? Fist * curl : new Vector3(Fist.X * curl, -Fist.Y * curl / 2, 0);
 
     private static Placement[] Thumb(float pinch)
     {
-        Placement knuckle = ThumbPinch with { Rotation = Quaternion.Slerp(Digit.Thumb.Knuckle.Rotation, ThumbPinch.Rotation, pinch) };
+        Placement knuckle = ThumbPinch with
+        {
+            Rotation = Quaternion.Slerp(Digit.Thumb.Knuckle.Rotation, ThumbPinch.Rotation, pinch),
+        };
         return (Digit.Thumb with { Knuckle = knuckle }).Bent(Digit.Relaxed);
     }
 

@@ -35,7 +35,11 @@ internal static class Skeleton
     public static Placement LocalRest(Bone bone) => Rest(Parent(bone)).Inverse * Rest(bone);
 
     public static Matrix4x4[] BindPoses() =>
-        [.. Joints.Select(joint => joint.Modelled.Inverse).Select(to => Matrix4x4.TRS(to.Metres, to.Rotation, Vector3.One))];
+        [
+            .. Joints
+                .Select(joint => joint.Modelled.Inverse)
+                .Select(to => Matrix4x4.TRS(to.Metres, to.Rotation, Vector3.One)),
+        ];
 
     private static (Bone, Placement)[] LayOut()
     {

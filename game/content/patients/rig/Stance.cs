@@ -40,7 +40,11 @@ internal readonly record struct Stance(ArmPose Right, ArmPose Left, Expression F
 internal readonly record struct ArmPose(Vector3 Wrist, Vector3 Hand, Vector3 Elbow, Vector4 Curls, float Pinch = 0)
 {
     /// <summary>The same pose, moved so that what the hand pinches is at a point.</summary>
-    public ArmPose Holding(Vector3 point) => this with { Wrist = point - Quaternion.FromEuler(Hand) * Poser.PinchPoint };
+    public ArmPose Holding(Vector3 point) =>
+        this with
+        {
+            Wrist = point - Quaternion.FromEuler(Hand) * Poser.PinchPoint,
+        };
 
     public ArmPose Towards(ArmPose other, float share) =>
         new(

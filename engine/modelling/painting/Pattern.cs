@@ -6,7 +6,7 @@ namespace Engine.Modelling;
 /// Repeatable noise in 0..1. The plane kinds take texture coordinates and tile over 0..1, with <c>cells</c> features
 /// across.
 /// </summary>
-public static class Noise
+public static class Pattern
 {
     /// <summary>White noise: an unrelated value for each set of whole numbers.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -46,7 +46,7 @@ public static class Noise
 
     /// <summary>Scatters one point in each cell and finds those nearest: pores, cracks, flakes.</summary>
     [MethodImpl(Shape.Hot)]
-    public static NoiseCell Cellular(Vector2 uv, int cells, int seed = 0)
+    public static PatternCell Cellular(Vector2 uv, int cells, int seed = 0)
     {
         Vector2 point = uv * cells;
         (int homeX, int homeY) = ((int)MathF.Floor(point.X), (int)MathF.Floor(point.Y));
@@ -69,7 +69,7 @@ public static class Noise
             }
         }
 
-        return new NoiseCell(nearest, second - nearest, shade);
+        return new PatternCell(nearest, second - nearest, shade);
     }
 
     /// <summary>Value noise in space, with one feature per unit; it does not tile.</summary>
@@ -116,4 +116,4 @@ public static class Noise
 /// <param name="Distance">To the nearest point, in cells.</param>
 /// <param name="Border">0 on the border between two points' regions, rising inward.</param>
 /// <param name="Shade">A value in 0..1 shared by the whole region.</param>
-public readonly record struct NoiseCell(float Distance, float Border, float Shade);
+public readonly record struct PatternCell(float Distance, float Border, float Shade);
