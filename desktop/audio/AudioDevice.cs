@@ -53,8 +53,25 @@ internal sealed unsafe class AudioDevice : IDisposable
         }
     }
 
+    /// <summary>Left alone, ALSA prints a screenful about a missing sound card. SDL reports the failure as well.</summary>
+    private static void QuietenAlsa()
+    {
+        if (
+            OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)
+        )
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+        static void Ignore() { }
+    }
+
     private bool TryStart()
     {
+        QuietenAlsa();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             return false;

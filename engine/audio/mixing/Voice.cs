@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+
 namespace Engine;
 
 /// <summary>One clip on its way into the mix. Its methods are for the audio thread.</summary>
@@ -48,6 +51,11 @@ internal sealed class Voice
     {
         _settings = settings;
         Effects.Configure(settings.Effects);
+        if (settings.Loop)
+        {
+            // The device may have been ahead, and at the end already, when the source was told to loop.
+            _framesPastEnd = 0;
+        }
     }
 
     public void End(VoiceFate fate)
@@ -68,13 +76,27 @@ internal sealed class Voice
 
         var listenerGain = _settings.IgnoresListenerVolume ? StereoFrame.One : listener.Gain;
         var gain = StepGain(isHeld ? StereoFrame.Zero : _settings.Gain * listenerGain);
-        var step = (_gain - gain) / mix.Length;
-
         _framesPastEnd += scratch.Length - _reader.Read(scratch, _settings.Rate, _settings.Loop);
         Effects.Process(scratch);
-        for (var i = 0; i < mix.Length; i++)
+        AddRamped(scratch, mix, from: gain, to: _gain);
+    }
+
+    private static void AddRamped(
+        ReadOnlySpan<StereoFrame> block,
+        Span<StereoFrame> mix,
+        StereoFrame from,
+        StereoFrame to
+    )
+    {
+        // Two frames at a time.
+        var pairs = MemoryMarshal.Cast<StereoFrame, Vector128<float>>(block);
+        var sums = MemoryMarshal.Cast<StereoFrame, Vector128<float>>(mix);
+        var step = (to - from) / block.Length;
+        var gains = Vector128.Create(from.X, from.Y, from.X + step.X, from.Y + step.Y);
+        var steps = Vector128.Create(step.X, step.Y, step.X, step.Y) * 2;
+        for (var i = 0; i < sums.Length; i++, gains += steps)
         {
-            mix[i] += scratch[i] * (gain + (step * i));
+            sums[i] += pairs[i] * gains;
         }
     }
 

@@ -8,6 +8,7 @@ public class TypeInstanceCollection<T>(bool includeInstancesInParentLists) : IEn
     where T : notnull
 {
     private readonly Dictionary<Type, List<T>> _lists = [];
+    private readonly Dictionary<Type, Type[]> _filingTypes = [];
     private readonly bool _includeBaseTypes = includeInstancesInParentLists;
 
     public void Add(T item)
@@ -98,9 +99,18 @@ public class TypeInstanceCollection<T>(bool includeInstancesInParentLists) : IEn
 
     private List<T>? FiledUnder<TKind>() => _lists.GetValueOrDefault(typeof(TKind));
 
-    private IEnumerable<Type> GetFilingTypes(T item)
+    /// <summary>Worked out once for each type, so that filing an item allocates nothing.</summary>
+    private Type[] GetFilingTypes(T item)
     {
-        Type? type = item.GetType();
+        Type type = item.GetType();
+        return _filingTypes.TryGetValue(type, out Type[]? types)
+            ? types
+            : _filingTypes[type] = [.. FindFilingTypes(type)];
+    }
+
+    private IEnumerable<Type> FindFilingTypes(Type itemType)
+    {
+        Type? type = itemType;
         if (typeof(T).IsInterface)
         {
             foreach (Type contract in type.GetInterfaces().Where(MiscExtensions.IsTypeOf<T>))
