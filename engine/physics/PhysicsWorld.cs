@@ -25,6 +25,8 @@ internal sealed class PhysicsWorld : IDisposable
 
     public List<RigidBody> Bodies { get; } = [];
 
+    public List<ConfigurableJoint> Joints { get; } = [];
+
     public ContactTracker Contacts { get; } = new();
 
     /// <summary>For each layer, the mask of the layers that it passes through.</summary>
@@ -43,16 +45,17 @@ internal sealed class PhysicsWorld : IDisposable
         {
             return;
         }
-        Synchronise();
         var steps = (int)MathF.Ceiling(duration / LongestSolverStep);
+        var solverStep = duration / steps;
+        Synchronise(solverStep);
         foreach (var body in Bodies)
         {
-            body.BeginStep(duration / steps);
+            body.BeginStep(solverStep);
         }
         Solver.Gravity = Gravity.ToSolver();
         for (var i = 0; i < steps; i++)
         {
-            Solver.Step(duration / steps, multiThread: false);
+            Solver.Step(solverStep, multiThread: false);
             if (Solver.RigidBodies.ActiveCount == 0)
             {
                 break;
@@ -100,11 +103,19 @@ internal sealed class PhysicsWorld : IDisposable
             BroadPhaseFilter = filter,
             NarrowPhaseFilter = filter,
         };
-        solver.PostSubStep += _ => Contacts.Gather(Bodies);
+        solver.PreSubStep += _ => RollingContacts.Centre(Bodies, Contacts.Shapes);
+        solver.PostSubStep += step =>
+        {
+            Contacts.Gather(Bodies);
+            foreach (var joint in Joints)
+            {
+                joint.BreakIfOverloaded(step.StepDt);
+            }
+        };
         return solver;
     }
 
-    private void Synchronise()
+    private void Synchronise(float solverStep)
     {
         foreach (var body in Bodies)
         {
@@ -117,6 +128,10 @@ internal sealed class PhysicsWorld : IDisposable
         foreach (var body in Bodies)
         {
             body.UpdateMass();
+        }
+        foreach (var joint in Joints)
+        {
+            joint.Synchronise(solverStep);
         }
     }
 

@@ -1,5 +1,3 @@
-using Jitter2.LinearMath;
-
 namespace Engine;
 
 /// <summary>
@@ -82,12 +80,8 @@ public abstract partial class Collider : Behaviour
     public Vector3 ClosestPoint(Vector3 point) => Geometry.ClosestPoint(point);
 
     /// <summary>The solid that this would be, at its present scale, if its transform had the given world pose.</summary>
-    internal Convex SolidAt(Vector3 position, Quaternion rotation)
-    {
-        var solid = ScaledSolid(Transform.LossyScale);
-        var turn = rotation.ToSolver();
-        return solid with { Position = position.ToSolver() + JVector.Transform(solid.Position, turn), Rotation = turn };
-    }
+    internal Convex SolidAt(Vector3 position, Quaternion rotation) =>
+        ScaledSolid(Transform.LossyScale).Within(position.ToSolver(), rotation.ToSolver());
 
     internal bool Ignores(Collider other) => _ignored?.Contains(other) == true;
 

@@ -20,11 +20,5 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
     }
 
     public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box) =>
-        box = (
-            Solid with
-            {
-                Position = position + JVector.Transform(Solid.Position, orientation),
-                Rotation = orientation * Solid.Rotation,
-            }
-        ).Bounds();
+        box = Solid.Within(position, orientation).Bounds();
 }

@@ -12,7 +12,8 @@ internal sealed class ContactFilter : IBroadPhaseFilter, INarrowPhaseFilter
     {
         var (a, b) = ((ColliderShape)proxyA, (ColliderShape)proxyB);
         return (a.RigidBody.MotionType == MotionType.Dynamic || b.RigidBody.MotionType == MotionType.Dynamic)
-            && a.Collider.CanMeet(b.Collider);
+            && a.Collider.CanMeet(b.Collider)
+            && !AreJoined(a, b);
     }
 
     public bool Filter(
@@ -33,6 +34,18 @@ internal sealed class ContactFilter : IBroadPhaseFilter, INarrowPhaseFilter
             normal = -fromB;
         }
         return true;
+    }
+
+    private static bool AreJoined(ColliderShape a, ColliderShape b)
+    {
+        foreach (var constraint in a.RigidBody.Constraints)
+        {
+            if (constraint.Body1 == b.RigidBody || constraint.Body2 == b.RigidBody)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>A triangle pushes only out of its face, or a sliding body would trip over the next triangle's edge.</summary>

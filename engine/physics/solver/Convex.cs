@@ -89,6 +89,14 @@ internal readonly record struct Convex(
             new JVector(Furthest(JVector.UnitX).X, Furthest(JVector.UnitY).Y, Furthest(JVector.UnitZ).Z)
         );
 
+    /// <summary>Where this solid is when the frame that it is given in has the given pose.</summary>
+    public Convex Within(JVector position, JQuaternion rotation) =>
+        this with
+        {
+            Position = position + JVector.Transform(Position, rotation),
+            Rotation = rotation * Rotation,
+        };
+
     /// <summary>This solid as seen from a frame with the given pose.</summary>
     public Convex RelativeTo(JVector position, JQuaternion rotation) =>
         this with

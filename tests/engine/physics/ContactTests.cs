@@ -30,6 +30,44 @@ public sealed class ContactTests : EngineTest
         Assert.Equal(["hit", "parted"], onFloor.Heard);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_continuous_collision_stops_a_bullet_at_a_thin_wall(bool isContinuous)
+    {
+        Solids.Place(new BoxCollider { Size = new(0.01f, 9, 9) }, Vector3.Right);
+        var template = Template.Create("Bullet");
+        template.Add(new SphereCollider { Radius = 0.01f });
+        var bullet = template.Add(new RigidBody { HasContinuousCollision = isContinuous }).Instantiate();
+
+        bullet.AddForce(Vector3.Right * 80, ForceMode.Impulse);
+        Host.Run(0.2f);
+
+        Assert.Equal(isContinuous, bullet.Transform.Position.X < 1);
+    }
+
+    [Fact]
+    public void A_round_body_rolls_to_a_stop()
+    {
+        Solids.Floor();
+        var capsule = Solids
+            .Place(
+                new CapsuleCollider
+                {
+                    Radius = 0.0125f,
+                    Height = 0.05f,
+                    Direction = CapsuleAxis.X,
+                },
+                Vector3.Up * 0.02f
+            )
+            .WithBody(new() { AngularDamping = 3, Velocity = Vector3.Forward / 2 });
+        capsule.Transform.EulerAngles = new(0, 20, 5);
+        Host.Run(1);
+
+        Assert.Equal(0, BytesAllocatedBy(() => Host.Step(10)));
+        Host.RunUntil(() => capsule.IsSleeping, limit: 6);
+    }
+
     [Fact]
     public void A_trigger_reports_a_body_that_falls_through_it()
     {
