@@ -59,9 +59,9 @@ internal sealed class Figure
             Attach("Injection site", Skeleton.Left(Bone.MidForearm), (hand * Arm.Form.Spot(new(0, 30, -105))).Mirrored)
         );
 
-        Transform AddBump((Bone Bone, Placement Spot) site)
+        Transform AddBump((Bone Bone, Placement Spot) site, int index)
         {
-            Transform bump = Attach("Bump", site.Bone, site.Spot);
+            Transform bump = Attach("Bump", site.Bone, site.Spot.Turned(0, 0, roll: 137 * index));
             bump.LocalScale = Vector3.Zero;
             bump.SceneObject.Add(new MeshRenderer { Mesh = assets.Bump, SharedMaterial = assets.Materials.Moist });
             return bump;

@@ -30,8 +30,8 @@ internal sealed class PatientAssets
         PlayerActing = PlayerClips.Controller();
         Opponent = Skinned(
             "Opponent",
-            Part.Join(Legs.Model(), arms.Result, bust.Result),
-            Part.Join(nails, Teeth.Model(), Eyes.Lids().OnBothSides()),
+            Part.Join(Legs.Model(), arms.Result, bust.Result.Where(point => !Bust.IsInMouth(point))),
+            Part.Join(nails, bust.Result.Where(Bust.IsInMouth), Teeth.Model(), Eyes.Lids().OnBothSides()),
             gown.Result,
             dressings
         );

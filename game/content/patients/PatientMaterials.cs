@@ -49,7 +49,7 @@ internal sealed class PatientMaterials
         new()
         {
             Name = "Moist",
-            Roughness = 0.36f,
+            Roughness = 0.42f,
             Subsurface = 0.6f,
         };
 }

@@ -25,18 +25,18 @@ internal static class PatientTextures
     /// <summary>Branching veins. Alpha falls from trunk to twig, which is the order in which they appear.</summary>
     public static TextureBuilder SkinVeins()
     {
-        const int Across = 3;
+        const int Across = 4;
         TextureBuilder canvas = new(512, Colour.FromHex(0xB8A8C0, alpha: 0));
         for (int i = 0; i < Across * Across; i++)
         {
             Vector2 root = new Vector2(i % Across + Pattern.Hash(i, 1), i / Across + Pattern.Hash(i, 2)) / Across;
             float heading = 180 * (i % 2) + 90 + 70 * (Pattern.Hash(i, 3) - 0.5f);
-            new Vein(Colour.FromHex(0x54487C), Stride: 0.014f, Fade: 0.016f).Grow(
+            new Vein(Colour.FromHex(0x6A6490), Stride: 0.012f, Fade: 0.028f).Grow(
                 canvas,
                 root,
                 heading,
-                width: 0.012f,
-                onset: 1.2f - 0.045f * i,
+                width: 0.011f,
+                onset: 1.5f - 0.45f * Pattern.Hash(i, 4),
                 i
             );
         }
@@ -48,12 +48,12 @@ internal static class PatientTextures
     {
         const int Count = 18;
         TextureBuilder canvas = new TextureBuilder(256).Paint(uv =>
-            Colour.FromHex(0xF09488, alpha: 0.1f + (uv - Centre).Length)
+            Colour.FromHex(0xF0B0A8, alpha: 0.1f + (uv - Centre).Length)
         );
         Vector2[] roots = Outline.Polygon(Count, 0.49f);
         for (int i = 0; i < Count; i++)
         {
-            new Vein(Colour.FromHex(0xB01418), Stride: 0.02f, Fade: 0.035f).Grow(
+            new Vein(Colour.FromHex(0xA81C24), Stride: 0.02f, Fade: 0.035f).Grow(
                 canvas,
                 Centre + roots[i],
                 180 + 360f * i / Count,
@@ -115,10 +115,17 @@ internal static class PatientTextures
                 Vector2 next = point + new Vector2(cos, sin) * Stride;
                 Draw(canvas, point, next, width * Math.Min(1, 0.4f + step / 5f), Math.Min(onset, 1));
                 point = next;
-                if (Pattern.Hash(step, 1, seed) < 0.17f)
+                if (Pattern.Hash(step, 1, seed) < 0.14f)
                 {
                     float fork = Pattern.Hash(step, 2, seed) < 0.5f ? -42 : 42;
-                    Grow(canvas, point, heading + fork, width * 0.62f, onset - 0.08f, 31 * seed + step + 100);
+                    Grow(
+                        canvas,
+                        point,
+                        heading + fork,
+                        width * 0.62f,
+                        Math.Min(onset, 1) - 0.1f,
+                        31 * seed + step + 100
+                    );
                 }
             }
         }

@@ -9,8 +9,14 @@ internal static class Arm
     private static readonly Colour Nail = Colour.FromHex(0xC4A69A);
     private static readonly Placement Hand = Skeleton.Rest(Bone.Hand);
     private static readonly Vector3 Elbow = Vector3.Back * Skeleton.Arm.LowerLength;
-    private static readonly Vector3 Shoulder = Hand.Inverse * Skeleton.Rest(Bone.UpperArm).Position;
+    private static readonly Placement UpperArm = Hand.Inverse * Skeleton.Rest(Bone.UpperArm);
+    private static readonly Vector3 Shoulder = UpperArm.Position;
     private static readonly Vector3 InSleeve = Vector3.Lerp(Elbow, Shoulder, 0.66f);
+
+    private static readonly Vector3[] Knuckles =
+    [
+        .. Digit.All.SelectMany(digit => digit.Bent(Digit.Relaxed)).Select(joint => joint * (Vector3.Up * 8)),
+    ];
 
     public static readonly Shape Form = Digit.All.Aggregate(WithPalm(Forearm()), WithDigit);
 
@@ -21,7 +27,7 @@ internal static class Arm
             .Weighted(softness: 9, HandBones())
             .WithInParallel(vertex => vertex with { Colour = Complexion(vertex.Position), Weight = Weigh(vertex) })
             .Occluded(Form, reach: 12, Flesh.Crease)
-            .Mapped(vertex => new Vector2(Flesh.Unrolled(vertex.Position.X, vertex.Position.Y), vertex.Position.Z))
+            .Mapped(vertex => Unroll(vertex.Position))
             .Placed(Hand);
 
     public static Part Nails() =>
@@ -115,11 +121,7 @@ internal static class Arm
             return vertex.Weight;
         }
 
-        float upper = Pattern.Ramp(
-            -34,
-            34,
-            Vector3.Dot(point - Elbow, ((Shoulder - Elbow).Normalised - Vector3.Forward).Normalised)
-        );
+        float upper = AboveElbow(point);
         float hand = Pattern.Ramp(-22, 14, point.Z);
         float turn = 2 * Scalar.InverseLerp(Elbow.Z + 40, -25, point.Z);
         float forearm = (1 - upper) * (1 - hand);
@@ -132,6 +134,20 @@ internal static class Arm
         );
     }
 
+    private static float AboveElbow(Vector3 point) =>
+        Pattern.Ramp(-34, 34, Vector3.Dot(point - Elbow, ((Shoulder - Elbow).Normalised - Vector3.Forward).Normalised));
+
+    /// <summary>Maps the skin as it would lie if the arm were straight.</summary>
+    private static Vector2 Unroll(Vector3 point)
+    {
+        Vector3 straight = Vector3.Lerp(
+            point,
+            UpperArm.Inverse * point + Vector3.Back * (Skeleton.Arm.UpperLength + Skeleton.Arm.LowerLength),
+            AboveElbow(point)
+        );
+        return new Vector2(Flesh.Unrolled(straight.X, straight.Y), straight.Z);
+    }
+
     private static Colour Complexion(Vector3 point)
     {
         float chapped = Knuckles.Max(knuckle => point.Around(knuckle, 17));
@@ -142,9 +158,4 @@ internal static class Arm
         );
         return Colour.Lerp(skin, Flesh.Bruised, 0.6f * point.Around(Elbow + new Vector3(-38, 0, 55), 45));
     }
-
-    private static readonly Vector3[] Knuckles =
-    [
-        .. Digit.All.SelectMany(digit => digit.Bent(Digit.Relaxed)).Select(joint => joint * (Vector3.Up * 8)),
-    ];
 }

@@ -5,18 +5,15 @@ namespace PillDuel.Content;
 /// <summary>Swellings that sit half sunk in the skin, and grow by being scaled.</summary>
 internal static class Bumps
 {
-    /// <summary>In millimetres, at a scale of 1.</summary>
-    private const float Radius = 30;
-
-    private static readonly Colour Angry = Colour.FromHex(0xB85850);
-    private static readonly Colour Ripe = Colour.FromHex(0xD8C080);
+    private static readonly Colour Angry = Colour.FromHex(0x985C68);
+    private static readonly Colour Taut = Colour.FromHex(0xB8988C);
 
     public static IEnumerable<(Bone Bone, Placement Spot)> OnHead() =>
         [
             OnBust(Bone.Head, new(36, 92, 84)),
             OnBust(Bone.Head, new(-66, 96, 40)),
             OnBust(Bone.Head, new(30, 138, 30)),
-            OnBust(Bone.Head, new(-62, -42, 70)),
+            OnBust(Bone.Head, new(-56, -42, 76)),
             OnBust(Bone.Jaw, new(46, -122, 46)),
             OnBust(Bone.Neck, new(-44, -185, -60)),
         ];
@@ -40,25 +37,27 @@ internal static class Bumps
             }.Take(perArm),
         ];
 
-    /// <summary>A lumpy dome that points along +Z, skin-coloured at its foot and coming to a head.</summary>
-    public static Part Model() =>
-        Part.Sphere(Radius, sides: 16)
-            .Turned(90, 0, 0)
+    /// <summary>A cluster of blisters along +Z, whose foot fades into the skin.</summary>
+    public static Part Model()
+    {
+        Shape cluster = new Sculpture()
+            .Add(Shape.Egg(new(0, 0, -16), new(36, 34, 20)))
+            .Add(Shape.Ball(new(-6, 3, -1), 25), 6)
+            .Add(Shape.Ball(new(22, -10, -1), 16), 4)
+            .Add(Shape.Ball(new(1, -27, -2), 12), 4)
+            .Add(Shape.Ball(new(17, 20, -1), 11), 4);
+        return cluster
+            .ToPart(new(-45, -45, -24), new(45, 45, 32), cell: 4)
+            .Simplified(tolerance: 1.6f, longestEdge: 30)
+            .Tinted(vertex => Colour.Lerp(Flesh.Skin, Angry, Pattern.Ramp(-14, 2, vertex.Position.Z)))
             .With(vertex =>
                 vertex with
                 {
-                    Position = vertex.Position * (0.88f + 0.24f * Pattern.Solid(vertex.Normal * 1.8f)),
+                    Colour = Colour.Lerp(vertex.Colour, Taut, Pattern.Ramp(0.3f, 1.2f, vertex.Normal.Z)),
                 }
             )
-            .Tinted(vertex =>
-                Colour.Lerp(
-                    Colour.Lerp(Flesh.Skin, Angry, Pattern.Ramp(-0.2f, 0.55f, vertex.Normal.Z)),
-                    Ripe,
-                    Pattern.Ramp(0.8f, 1, vertex.Normal.Z)
-                )
-            )
-            .Scaled(1, 1, 0.85f)
-            .At(0, 0, -0.15f * Radius);
+            .Occluded(cluster, reach: 10, Flesh.Crease);
+    }
 
     private static (Bone Bone, Placement Spot) OnBust(Bone bone, Vector3 onFace) =>
         (bone, Bust.Form.Spot(Skeleton.Skull + onFace));

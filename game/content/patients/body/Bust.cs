@@ -33,6 +33,14 @@ internal static class Bust
             .Mapped(vertex => Flatten(vertex.Position - Skeleton.Skull));
     }
 
+    /// <summary>Whether a point is on the wet side of the lips, where the skin's rim light must not reach.</summary>
+    public static bool IsInMouth(Vector3 point)
+    {
+        Vector3 onFace = point with { X = MathF.Abs(point.X) } - Skeleton.Skull;
+        bool isBetweenLips = onFace.X < 38 && onFace.Z > 60 && MathF.Abs(onFace.Y - Parting(onFace.X)) < 6;
+        return isBetweenLips || HeadShape.MouthCavity.Distance(onFace) < 3;
+    }
+
     /// <summary>The bones that move a point on the right half of the skin.</summary>
     public static BoneWeight Weigh(Vector3 point)
     {
@@ -44,7 +52,7 @@ internal static class Bust
         float brow = onFace.Around(Face.Brow, 46) * Pattern.Ramp(8, 26, onFace.Y) * Pattern.Ramp(0, 14, onFace.X);
 
         // The jaw parts from the skull sharply between the lips, and ever more softly across the cheek.
-        float parting = Face.Mouth.Y - 0.16f * Math.Min(onFace.X, 33) + 0.45f * Math.Max(0, 70 - onFace.Z);
+        float parting = Parting(onFace.X) + 0.45f * Math.Max(0, 70 - onFace.Z);
         float softness = 1.5f + 26 * Pattern.Ramp(22, 58, onFace.X) + 20 * Pattern.Ramp(60, 30, onFace.Z);
         float jaw = Pattern.Ramp(parting + softness, parting - softness, onFace.Y) * Pattern.Ramp(-35, 10, onFace.Z);
         return Skinning.Blend([
@@ -56,6 +64,9 @@ internal static class Bust
         ]);
     }
 
+    /// <summary>The height of the line between the lips, which droops towards the corners.</summary>
+    private static float Parting(float x) => Face.Mouth.Y - 0.5f - 0.14f * Math.Min(x, Face.MouthCorner.X);
+
     private static Colour Complexion(Vector3 point)
     {
         Vector3 onFace = point - Skeleton.Skull;
@@ -63,7 +74,7 @@ internal static class Bust
         float beard =
             Pattern.Ramp(-55, -85, onFace.Y + 0.25f * onFace.X) * onFace.Around(Face.Chin + Vector3.Up * 20, 125);
         float lips = Vector3.Scale(fromMouth + Vector3.Up * 2, new(0.42f, 1, 0.4f)).Around(Vector3.Zero, 22);
-        float inside = Pattern.Ramp(6, 1, Shape.Egg(new(0, -99, 60), new(29, 17, 31)).Distance(onFace));
+        float inside = Pattern.Ramp(8, 2, HeadShape.MouthCavity.Distance(onFace));
         (Colour Colour, float Cover)[] layers =
         [
             (Stubble, 0.55f * beard),

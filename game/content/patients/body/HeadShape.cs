@@ -6,6 +6,8 @@ namespace PillDuel.Content;
 /// <summary>The right half of the opponent's head, in millimetres from <see cref="Skeleton.Skull"/>.</summary>
 internal static class HeadShape
 {
+    public static readonly Shape MouthCavity = Egg(new(0, -99, 60), new(29, 17, 29));
+
     public static Sculpture Sculpt() => Skull().WithEyeSocket().WithNose().WithMouth().WithWrinkles().WithEar();
 
     private static Sculpture Skull()
@@ -61,9 +63,14 @@ internal static class HeadShape
         Shape lowerLip = Cord(7.5f, 3, new(0, -106, 98), new(12, -106, 96), new(25, -106, 89), new(35, -104, 80));
         Shape fold = Cord(9, 5, new(27, -50, 80), new(37, -72, 75), new(43, -96, 66), new(38, -120, 62));
         Shape groove = Limb(new(0, -72, 103), new(0, -84, 105), 2.5f, 3.5f);
-        Shape gap = Block(new(13, -99, 92), new(44, 5.5f, 60), 2.7f, new(0, 0, -9));
-        Shape cavity = Egg(new(0, -99, 60), new(29, 17, 29));
-        return head.Add(fold, 9).Add(upperLip, 5).Add(lowerLip, 4).Carve(groove, 4).Carve(gap, 2.5f).Carve(cavity, 3);
+        Shape gap = Egg(new(0, -97.5f, 88), new(37, 3.4f, 60), new(0, 0, -8));
+
+        return head.Add(fold, 9)
+            .Add(upperLip, 5)
+            .Add(lowerLip, 4)
+            .Carve(groove, 4)
+            .Carve(gap, 2.5f)
+            .Carve(MouthCavity, 3);
     }
 
     private static Sculpture WithWrinkles(this Sculpture head)

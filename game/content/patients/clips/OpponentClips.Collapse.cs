@@ -127,16 +127,16 @@ internal static partial class OpponentClips
     {
         ArmPose sprawled = Seated.Left with
         {
-            Wrist = new(330, 776, 380),
-            Hand = new(-7, -15, -3),
-            Elbow = new(520, 900, 100),
+            Wrist = new(300, 774, 320),
+            Hand = new(-6, -52, -3),
+            Elbow = new(480, 760, 100),
         };
         Stance dead = new(Dangling with { Wrist = new(270, 380, 120) }, sprawled, Lifeless with { Eyes = 0.7f })
         {
-            Slide = new(0, -30, -110),
-            Lean = new(37, 0, 0),
-            Neck = new(30, 0, -10),
-            Head = new(12, -8, -72),
+            Slide = new(-40, -25, -138),
+            Lean = new(32, 0, -9),
+            Neck = new(52, 0, -14),
+            Head = new(4, -18, -80),
             Shrug = -4,
         };
         Stance swaying = Seized with
@@ -145,7 +145,7 @@ internal static partial class OpponentClips
             Face = Lifeless,
             Head = new(-16, 0, -10),
         };
-        Stance bounced = dead with { Neck = new(22, 0, -10), Head = new(10, -8, -64) };
+        Stance bounced = dead with { Neck = new(44, 0, -14), Head = new(8, -22, -70) };
         return Keyed(
                 time,
                 (0, Seated),

@@ -17,7 +17,7 @@ internal static partial class OpponentClips
         };
 
     private static Stance Eat(float time) =>
-        Keyed(time, (0, Seated), (0.5f, Feeding(gap: 55)), (0.7f, Feeding(gap: -8)));
+        Keyed(time, (0, Seated), (0.5f, Feeding(gap: 55)), (0.7f, Feeding(gap: 2)));
 
     /// <summary>He throws the pill back, gulps, and waits through two heartbeats to learn what it was.</summary>
     private static Stance Swallow(float time)
@@ -44,7 +44,7 @@ internal static partial class OpponentClips
         };
         Stance stance = Keyed(
             time,
-            (0, Feeding(gap: -8)),
+            (0, Feeding(gap: 2)),
             (0.35f, thrownBack),
             (0.75f, gulped),
             (1.05f, waiting),
@@ -64,9 +64,9 @@ internal static partial class OpponentClips
     {
         ArmPose raised = new(
             default,
-            Hand: new(-36, -62, -78),
+            Hand: new(-36, -100, -34),
             Elbow: new(420, 800, 260),
-            Curls: new(0.3f, 0.3f, 0.2f, 0.05f),
+            Curls: new(0.3f, 0.9f, 0.85f, 0.05f),
             Pinch: 1
         );
         return Gaping with { Right = raised.Holding(Poser.Skull(Gaping) * (Face.Mouth + new Vector3(0, -18, gap))) };

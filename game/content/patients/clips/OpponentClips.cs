@@ -10,17 +10,18 @@ internal static partial class OpponentClips
     /// <summary>Hunched over the table: the left forearm lies along its edge and the right hand waits for a pill.</summary>
     private static readonly Stance Seated = new(
         Right: new(
-            Wrist: new(275, 778, 335),
+            Wrist: new(275, 778, 328),
             Hand: new(2, -30, -150),
             Elbow: new(440, 760, 100),
             Curls: new(0.3f, 0.42f, 0.52f, 0.6f),
             Pinch: 0.85f
         ),
         Left: new(
-            Wrist: new(165, 773, 358),
+            Wrist: new(165, 775, 358),
             Hand: new(-6, -70, -3),
             Elbow: new(420, 700, 280),
-            Curls: new(0.17f, 0.2f, 0.21f, 0.22f)
+            Curls: new(0.17f, 0.175f, 0.17f, 0.19f),
+            Pinch: -0.45f
         ),
         Face: new(Eyes: 0.9f, Brows: 0.25f, Smile: -0.2f)
     )

@@ -23,7 +23,8 @@ internal static class PlayerClips
             Wrist: new(335, 776, 415),
             Hand: new(-7, -48, -3),
             Elbow: new(470, 720, 150),
-            Curls: new(0.17f, 0.2f, 0.21f, 0.22f)
+            Curls: new(0.17f, 0.2f, 0.2f, 0.22f),
+            Pinch: -0.4f
         ),
         Face: default
     )

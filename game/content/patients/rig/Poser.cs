@@ -108,7 +108,7 @@ internal static class Poser
     {
         Placement knuckle = ThumbPinch with
         {
-            Rotation = Quaternion.Slerp(Digit.Thumb.Knuckle.Rotation, ThumbPinch.Rotation, pinch),
+            Rotation = Quaternion.SlerpUnclamped(Digit.Thumb.Knuckle.Rotation, ThumbPinch.Rotation, pinch),
         };
         return (Digit.Thumb with { Knuckle = knuckle }).Bent(Digit.Relaxed);
     }

@@ -36,7 +36,7 @@ internal readonly record struct Stance(ArmPose Right, ArmPose Left, Expression F
 /// <param name="Hand">Angles from palm down and fingers forward; a roll of -180 is palm up.</param>
 /// <param name="Elbow">The elbow gets as near to this as the bones allow.</param>
 /// <param name="Curls">From the index to the little finger: 0 is straight and 1 a fist.</param>
-/// <param name="Pinch">At 1, thumb and index finger hold a pill between them.</param>
+/// <param name="Pinch">At 1, thumb and index finger hold a pill between them; below 0 the thumb lies flat.</param>
 internal readonly record struct ArmPose(Vector3 Wrist, Vector3 Hand, Vector3 Elbow, Vector4 Curls, float Pinch = 0)
 {
     /// <summary>The same pose, moved so that what the hand pinches is at a point.</summary>
