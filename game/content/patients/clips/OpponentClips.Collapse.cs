@@ -133,7 +133,7 @@ internal static partial class OpponentClips
         };
         Stance dead = new(Dangling with { Wrist = new(270, 380, 120) }, sprawled, Lifeless with { Eyes = 0.7f })
         {
-            Slide = new(-40, -25, -138),
+            Slide = new(-40, -18, -138),
             Lean = new(32, 0, -9),
             Neck = new(52, 0, -14),
             Head = new(4, -18, -80),
