@@ -16,6 +16,7 @@ internal sealed class DesktopHost : IDisposable
         Window = window;
         _events = new EventPump(window);
         window.ReportScreen();
+        Screen.ModeRequested += window.FollowScreen;
         Screen.ModeRequested += window.FollowScreenMode;
 
         var size = window.Size;

@@ -26,17 +26,22 @@ internal sealed class Device
     public Device(GL gl)
     {
         Gl = gl;
-        var name = gl.GetStringS(StringName.Renderer);
-        var isSoftware = name.Contains("llvmpipe", StringComparison.Ordinal);
+        IsSoftware = SoftwareDriver.IsBehind(gl);
+        if (IsSoftware)
+        {
+            SoftwareDriver.KeepFreedMemory();
+        }
 
         // Blending two mip-map levels doubles what a software renderer pays for each texture.
-        Cache = new GpuCache(gl, isSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
+        Cache = new GpuCache(gl, IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
         _noVertices = gl.GenVertexArray();
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
     }
 
     public GL Gl { get; }
+
+    public bool IsSoftware { get; }
 
     public GpuCache Cache { get; }
 

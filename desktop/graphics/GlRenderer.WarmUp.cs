@@ -21,8 +21,7 @@ internal sealed partial class GlRenderer
         var view = new View(Vector3.Zero, Matrix4x4.Identity, Matrix4x4.Perspective(60, 1, 0.1f, 10));
         _lighting.Gather(list, view);
         _overlay.DrawIntoTextures(list.Overlay);
-        _shadows.Draw(list.Meshes, view);
-        DrawWorld(list, new PostEffects { ColourSplit = 1 }, size);
+        DrawWorld(list, view, new PostEffects { ColourSplit = 1 }, size);
         _post.Draw(null, _targets!);
         _overlay.DrawOverWindow(list.Overlay, size);
         _device.Gl.Finish();

@@ -44,11 +44,7 @@ internal sealed partial class GlRenderer : IDisposable
         if (list.Camera is { } camera)
         {
             _lighting.Gather(list, new View(camera.Transform.Position, camera.ViewMatrix, camera.ProjectionMatrix));
-            if (_lighting.Key is { } key)
-            {
-                _shadows.Draw(list.Meshes, ShadowPass.ViewOf(key));
-            }
-            DrawWorld(list, list.Effects, size);
+            DrawWorld(list, _lighting.Key is { } key ? ShadowPass.ViewOf(key) : null, list.Effects, size);
         }
         else
         {
@@ -67,7 +63,7 @@ internal sealed partial class GlRenderer : IDisposable
         _targets?.Dispose();
     }
 
-    private void DrawWorld(DrawList list, PostEffects? effects, Vector2Int size)
+    private void DrawWorld(DrawList list, View? keyView, PostEffects? effects, Vector2Int size)
     {
         if (_targets?.Size != size)
         {
@@ -76,6 +72,10 @@ internal sealed partial class GlRenderer : IDisposable
         }
 
         _surfaces.Draw(list.Meshes, _targets);
+        if (keyView is { } view)
+        {
+            _shadows.Draw(list.Meshes, view);
+        }
         _light.Draw(_targets);
         _blended.Draw(list, _targets);
         _post.Draw(effects, _targets);

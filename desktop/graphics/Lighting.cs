@@ -3,6 +3,9 @@ namespace PillDuel.Desktop;
 /// <summary>A frame's view, lights and air, in the form that the shaders read.</summary>
 internal sealed class Lighting(ShadowPass shadows)
 {
+    /// <summary>A directional light is drawn as a point light at this distance.</summary>
+    private const float FarAway = 1e4f;
+
     private static readonly Atmosphere StillAir = new();
 
     private readonly Vector4[] _places = new Vector4[DrawList.MostLights];
@@ -26,12 +29,15 @@ internal sealed class Lighting(ShadowPass shadows)
         for (var i = 0; i < list.Lights.Count; i++)
         {
             var light = list.Lights[i];
+            var (position, intensity, falloff) =
+                light.Kind == LightKind.Directional
+                    ? (light.Transform.Forward * -FarAway, light.Intensity * FarAway * FarAway, 0)
+                    : (light.Transform.Position, light.Intensity, 1 / (light.Range * light.Range));
             var (inner, outer) = light.Cone;
             var slope = 1 / (inner - outer);
-            var isDirectional = light.Kind == LightKind.Directional;
-            _places[i] = new Vector4(light.Transform.Position, isDirectional ? 0 : 1 / (light.Range * light.Range));
-            _colours[i] = new Vector4((Vector4)light.Colour.Linear * light.Intensity, -outer * slope);
-            _axes[i] = new Vector4(light.Transform.Forward * slope, isDirectional ? 1 : 0);
+            _places[i] = new Vector4(position, falloff);
+            _colours[i] = new Vector4((Vector4)light.Colour.Linear * intensity, -outer * slope);
+            _axes[i] = light.Transform.Forward * slope;
         }
     }
 
@@ -63,13 +69,13 @@ internal sealed class Lighting(ShadowPass shadows)
         program.Set("uNormalMatrix", draw.Matrix.Inverse.Transposed);
         program.Set("uBaseColour", (Vector4)material.BaseColour.Linear);
         program.Set("uTiling", material.Tiling);
+        program.Set("uDetailTiling", material.DetailTiling);
         program.Set("uRoughness", material.Roughness);
-        program.Set("uMetallic", material.Metallic);
-        program.Set("uSubsurface", material.Subsurface);
+        program.Set("uSubstance", material.Metallic - material.Subsurface);
         program.SetLight("uEmission", material.Emission, material.EmissionIntensity);
         program.Set("uUnlitIntensity", material.IsUnlit ? material.EmissionIntensity : 0);
         program.SetLight("uRim", Air.Rim, material.Rim);
         program.SetLight("uGlow", draw.Glow);
-        program.Bind("uBaseMap", cache.Get(draw.BaseMap ?? cache.White));
+        program.BindMainMap(cache.Get(draw.BaseMap ?? cache.White));
     }
 }

@@ -13,7 +13,7 @@ void main() {
 
 #if LIT
     vec3 diffuse, specular;
-    shade(Surface(vPosition, normal, base.rgb, uRoughness, uMetallic, uSubsurface, 1.0), diffuse, specular);
+    shade(Surface(vPosition, normal, base.rgb, uRoughness, uSubstance, 1.0), diffuse, specular);
     // Clear glass still shines, but a decal's empty corners must not.
     light += diffuse * base.a + specular * saturate(base.a * 8.0);
 #endif

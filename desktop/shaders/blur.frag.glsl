@@ -1,4 +1,4 @@
-// The mean of four bilinear samples, less a threshold, plus a share of a second picture. It serves to shrink, to
+// The mean of four bilinear samples, less a threshold, and with ADD plus a second picture. It serves to shrink, to
 // spread and to smooth.
 
 in vec2 vUv;
@@ -6,7 +6,6 @@ in vec2 vUv;
 uniform sampler2D uSource, uAdded;
 uniform vec2 uReach;
 uniform float uThreshold;
-uniform float uAddedShare;
 
 out vec4 oColour;
 
@@ -16,5 +15,8 @@ void main() {
         + texture(uSource, vUv + other).rgb + texture(uSource, vUv - other).rgb);
     float peak = max(mean.r, max(mean.g, mean.b)) + 1e-6;
     mean *= peak * peak / (peak * peak + uThreshold * uThreshold);
-    oColour = vec4(mean + texelFetch(uAdded, ivec2(gl_FragCoord.xy), 0).rgb * uAddedShare, 1.0);
+#if ADD
+    mean += texelFetch(uAdded, ivec2(gl_FragCoord.xy), 0).rgb;
+#endif
+    oColour = vec4(mean, 1.0);
 }

@@ -10,9 +10,9 @@ uniform float uBrightness;
 
 out vec4 oColour;
 
-const float LEAST_CONTRAST = 0.035;
+const float LEAST_CONTRAST = 0.05;
 const float LEAST_RELATIVE_CONTRAST = 0.14;
-const float LONGEST_SEARCH = 24.0;
+const float LONGEST_SEARCH = 14.0;
 
 float brightnessAt(vec2 place) { return texelFetch(uPicture, ivec2(clamp(place, vec2(0.0), uSize - 1.0)), 0).a; }
 
@@ -37,10 +37,10 @@ vec2 smoothingShift(vec2 pixel) {
     // The test stands at the loop's end, because a software renderer runs a body once even where no pixel needs it.
     vec2 seam = pixel + 0.5 * across;
     vec2 reach = vec2(0.0), ends = vec2(0.0), searching = vec2(1.0);
-    float stride = 1.0;
+    float stride = 1.5;
     do {
         reach += searching * stride;
-        stride *= 1.35;
+        stride *= 1.8;
         ends.x = textureLod(uPicture, (seam - along * reach.x) / uSize, 0.0).a;
         ends.y = textureLod(uPicture, (seam + along * reach.y) / uSize, 0.0).a;
         ends -= centre + 0.5 * rise;

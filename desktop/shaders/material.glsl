@@ -3,27 +3,21 @@
 
 in vec3 vPosition;
 in vec3 vNormal;
-in vec2 vUv;
+in vec4 vUv;
 in vec4 vColour;
 
-uniform vec4 uBaseColour;
-uniform vec2 uTiling;
 uniform float uRoughness;
-uniform float uMetallic;
-uniform float uSubsurface;
+uniform float uSubstance; // metallic above 0, subsurface below
 uniform vec3 uEmission;
 uniform float uUnlitIntensity;
 uniform vec3 uRim;
 uniform vec3 uGlow;
 
-uniform sampler2D uBaseMap;
-uniform vec2 uBaseMapMargin;
-
 vec3 facingNormal() { return normalize(gl_FrontFacing ? vNormal : -vNormal); }
 
 vec4 mappedBaseColour() {
-    vec4 texel = sampleMap(uBaseMap, uBaseMapMargin, vUv * uTiling);
-    return uBaseColour * vColour * vec4(toLinear(texel.rgb), texel.a);
+    vec4 texel = texture(uMainMap, wrapped(vUv.xy));
+    return vColour * vec4(toLinear(texel.rgb), texel.a);
 }
 
 // The rim and the highlight's glow, both strongest where the surface turns away.

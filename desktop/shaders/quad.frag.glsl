@@ -4,8 +4,6 @@
 in vec2 vUv;
 in vec4 vColour;
 
-uniform sampler2D uMap;
-uniform vec2 uMapMargin;
 uniform float uIsDistanceField;
 uniform float uFieldEdge;
 uniform float uFieldSlope; // the rise of the field over one texel
@@ -16,10 +14,10 @@ out vec4 oColour;
 
 void main() {
     // A field is read from a finer level than a picture, since averaging it wears thin strokes away.
-    vec4 texel = texture(uMap, clamp(vUv, uMapMargin, 1.0 - uMapMargin), -2.0 * uIsDistanceField);
+    vec4 texel = texture(uMainMap, wrapped(vUv), -2.0 * uIsDistanceField);
 
     // The field's own derivatives vanish along the middle of a stroke, so its rise per pixel comes from the mapping.
-    vec2 texels = vUv * vec2(textureSize(uMap, 0));
+    vec2 texels = vUv * vec2(textureSize(uMainMap, 0));
     float texelsPerPixel = length(vec4(dFdx(texels), dFdy(texels))) * sqrt(0.5);
     float perPixel = clamp(texelsPerPixel * uFieldSlope, 1e-4, 2.0 * uFieldEdge);
     vec4 shape = vec4(1.0, 1.0, 1.0, saturate((texel.a - uFieldEdge) / perPixel + 0.5));

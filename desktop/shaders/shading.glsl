@@ -2,8 +2,9 @@
 
 struct Surface {
     vec3 position, normal, albedo;
-    float roughness, metallic, subsurface;
-    float openness; // 1 in the open, less in a crease
+    float roughness;
+    float substance; // metallic above 0, subsurface below
+    float openness;  // 1 in the open, less in a crease
 };
 
 uniform vec3 uSky;
@@ -40,31 +41,32 @@ float keyVisibility(vec3 position, vec3 normal) {
 
 // A room with no shape of its own: a bright ceiling, a band above the horizon and a dark floor, blurred by roughness.
 float surroundings(vec3 direction, float roughness) {
-    float blur = 0.06 + roughness * 0.7;
-    float ceiling = smoothstep(0.75 - blur, 0.75 + blur, direction.y);
-    float band = 1.0 - smoothstep(0.0, 0.12 + blur, abs(direction.y - 0.22));
-    float panels = smoothstep(0.3 - blur, 0.3 + blur, abs(direction.x * direction.z) * 2.0);
-    return 0.15 + 2.0 * ceiling + band * (0.3 + 1.5 * panels);
+    float sharpness = 1.0 / (0.12 + roughness * 1.2);
+    float ceiling = saturate((direction.y - 0.75) * sharpness + 0.5);
+    float band = saturate(1.0 - abs(direction.y - 0.22) * sharpness * 0.8);
+    float panels = saturate((abs(direction.x * direction.z) * 2.0 - 0.3) * sharpness + 0.5);
+    return 0.15 + 2.4 * ceiling * ceiling + band * band * (0.3 + 1.5 * panels);
 }
 
 // Diffuse and specular light are kept apart, because glass lets only the first fade.
 void shade(Surface surface, out vec3 diffuse, out vec3 specular) {
     vec3 normal = surface.normal;
+    float metallic = max(surface.substance, 0.0), subsurface = max(-surface.substance, 0.0);
     vec3 toEye = normalize(uEye - surface.position);
     float facing = max(dot(normal, toEye), 0.02);
     float alpha = max(square(surface.roughness), 0.02);
     float alphaSquared = alpha * alpha;
-    float wrap = 0.5 * surface.subsurface;
+    float wrap = 0.5 * subsurface;
     float visibility = keyVisibility(surface.position, normal);
 
-    vec3 direct = vec3(0.0), scattered = vec3(0.0), highlight = vec3(0.0), grazing = vec3(0.0), bounce = vec3(0.0);
+    vec3 direct = vec3(0.0), scattered = vec3(0.0), highlight = vec3(0.0), bounce = vec3(0.0);
     for (int light = 0; light < LIGHTS; light++) {
         vec3 toLight;
         vec3 radiance = uLightColour[light].rgb * arriving(light, surface.position, toLight);
         if (light == 0) {
             bounce = radiance * BOUNCE * (0.25 + 0.75 * visibility);
             // Under skin, red light creeps furthest into a shadow.
-            radiance *= vec3(mix(visibility, sqrt(visibility), surface.subsurface), visibility, visibility);
+            radiance *= vec3(mix(visibility, sqrt(visibility), subsurface), visibility, visibility);
         }
 
         float cosine = dot(normal, toLight);
@@ -72,25 +74,22 @@ void shade(Surface surface, out vec3 diffuse, out vec3 specular) {
         direct += radiance * lambert;
         scattered += radiance * max(cosine + wrap, 0.0);
 
-        // A microfacet lobe with a long tail, scaled to match a diffuse term that is not divided by pi.
-        vec3 halfway = normalize(toLight + toEye);
-        float spread = square(dot(normal, halfway)) * (alphaSquared - 1.0) + 1.0;
+        // A microfacet lobe with a long tail, written so that the halfway vector need not be normalised.
+        float halfwaySquared = max(2.0 + 2.0 * dot(toLight, toEye), 1e-3);
+        float spread = min(square(cosine + facing), halfwaySquared) * (alphaSquared - 1.0) + halfwaySquared;
         float masking = mix(2.0 * lambert * facing, lambert + facing, alpha);
-        float lobe = min(0.5 * alphaSquared * lambert / (spread * spread * masking), BRIGHTEST_HIGHLIGHT * 8.0);
-        float glance = 1.0 - saturate(dot(halfway, toEye));
-        highlight += radiance * lobe;
-        grazing += radiance * lobe * square(glance * glance) * glance;
+        highlight += radiance * (lambert * square(halfwaySquared) / (spread * spread * masking));
     }
 
     vec3 ambient = mix(uGround, uSky, normal.y * 0.5 + 0.5) + bounce * (0.3 - 0.2 * normal.y);
     direct += (scattered / (1.0 + wrap) - direct) * BLOOD;
-    diffuse = surface.albedo * (1.0 - surface.metallic) * (direct + ambient) * surface.openness;
+    diffuse = surface.albedo * (1.0 - metallic) * (direct + ambient) * surface.openness;
 
     vec3 mirrored = reflect(-toEye, normal);
-    vec3 room = mix(uGround, uSky, smoothstep(-0.3, 0.3, mirrored.y))
+    vec3 room = mix(uGround, uSky, saturate(mirrored.y * 2.0 + 0.5))
         + (uSky + bounce) * surroundings(mirrored, surface.roughness) * uReflections;
-    vec3 headOn = mix(vec3(0.04), surface.albedo, surface.metallic);
+    vec3 headOn = mix(vec3(0.04), surface.albedo, metallic);
     vec3 reflectance = mix(headOn, max(headOn, 1.0 - surface.roughness), square(square(1.0 - facing)) * (1.0 - facing));
-    specular = min(headOn * highlight + (1.0 - headOn) * grazing, BRIGHTEST_HIGHLIGHT) + room * reflectance;
+    specular = min(0.5 * alphaSquared * highlight * reflectance, BRIGHTEST_HIGHLIGHT) + room * reflectance;
     specular *= surface.openness;
 }

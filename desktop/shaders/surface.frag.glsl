@@ -1,19 +1,22 @@
-// Writes what an opaque surface is made of; light.frag then lights each pixel once. MAPS says how many of the maps are
-// read: 0 none, 1 base, 2 normal and roughness too, 3 all.
+// Writes what an opaque surface is made of; light.frag then lights each pixel once.
 #include material
+
+// The values of VARIANT.
+#define PLAIN 0  // no maps
+#define MAPPED 1 // a base map
+#define RELIEF 2 // normal and roughness maps too, but no light of its own: walls and tables, which fill the screen
+#define FULL 3
 
 layout(location = 0) out vec4 oAlbedo;   // square root of albedo; roughness
 layout(location = 1) out vec4 oNormal;   // normal; whether lit
-layout(location = 2) out vec4 oEmission; // packed emission; metallic above one half and subsurface below
+layout(location = 2) out vec4 oEmission; // packed emission; substance
 
 uniform float uIsLit;
 uniform float uNormalStrength;
-uniform vec2 uDetailTiling;
 uniform float uDetailSpread;
 uniform float uDetailNormalStrength;
 
 uniform sampler2D uNormalMap, uRoughnessMap, uEmissionMap, uDetailMap, uDetailNormalMap;
-uniform vec2 uNormalMapMargin, uRoughnessMapMargin, uEmissionMapMargin, uDetailMapMargin, uDetailNormalMapMargin;
 
 // How far the spread must pass a detail texel's threshold for the texel to show fully.
 const float DETAIL_ONSET = 0.2;
@@ -22,7 +25,7 @@ const float DETAIL_ONSET = 0.2;
 vec3 lean(vec3 normal, vec2 slope) {
     vec3 acrossY = cross(dFdy(vPosition), normal);
     vec3 acrossX = cross(normal, dFdx(vPosition));
-    vec2 uvByX = dFdx(vUv), uvByY = dFdy(vUv);
+    vec2 uvByX = dFdx(vUv.xy), uvByY = dFdy(vUv.xy);
     vec3 alongU = acrossY * uvByX.x + acrossX * uvByY.x;
     vec3 alongV = acrossY * uvByX.y + acrossX * uvByY.y;
     vec3 shift = alongU * inversesqrt(dot(alongU, alongU) + 1e-30) * slope.x
@@ -34,24 +37,23 @@ void main() {
     vec3 normal = facingNormal();
     vec3 emission = uEmission;
     float roughness = uRoughness;
-    vec2 uv = vUv * uTiling;
+    vec2 uv = wrapped(vUv.xy);
 
-#if MAPS == 0
-    vec3 albedo = uBaseColour.rgb * vColour.rgb;
+#if VARIANT == PLAIN
+    vec3 albedo = vColour.rgb;
 #else
     vec3 albedo = mappedBaseColour().rgb;
 #endif
 
-#if MAPS >= 2
-    vec2 slope = (sampleMap(uNormalMap, uNormalMapMargin, uv).xy * 2.0 - 1.0) * uNormalStrength;
-    roughness *= sampleMap(uRoughnessMap, uRoughnessMapMargin, uv).r;
-#if MAPS >= 3
-    emission *= toLinear(sampleMap(uEmissionMap, uEmissionMapMargin, uv).rgb);
-    vec2 detailUv = vUv * uDetailTiling;
-    vec4 detail = sampleMap(uDetailMap, uDetailMapMargin, detailUv);
+#if VARIANT >= RELIEF
+    vec2 slope = (texture(uNormalMap, uv).xy * 2.0 - 1.0) * uNormalStrength;
+    roughness *= texture(uRoughnessMap, uv).r;
+#if VARIANT == FULL
+    emission *= toLinear(texture(uEmissionMap, uv).rgb);
+    vec4 detail = texture(uDetailMap, vUv.zw);
     float shown = saturate((min(uDetailSpread, 1.0) - 1.0 + detail.a) / DETAIL_ONSET);
     albedo *= mix(vec3(1.0), toLinear(detail.rgb), shown);
-    vec2 detailSlope = sampleMap(uDetailNormalMap, uDetailNormalMapMargin, detailUv).xy * 2.0 - 1.0;
+    vec2 detailSlope = texture(uDetailNormalMap, vUv.zw).xy * 2.0 - 1.0;
     slope += detailSlope * uDetailNormalStrength * shown;
 #endif
     normal = lean(normal, slope);
@@ -62,8 +64,12 @@ void main() {
     float variance = min(0.25 * (dot(turnX, turnX) + dot(turnY, turnY)), 0.1);
     roughness = sqrt(sqrt(square(roughness * roughness) + variance));
 
-    emission += albedo * uUnlitIntensity + outlineLight(normal, albedo);
+#if VARIANT == RELIEF
+    emission = vec3(0.0);
+#else
+    emission = packLight(emission + albedo * uUnlitIntensity + outlineLight(normal, albedo));
+#endif
     oAlbedo = vec4(sqrt(albedo), roughness);
     oNormal = vec4(normal * 0.5 + 0.5, uIsLit);
-    oEmission = vec4(packLight(emission), 0.5 + 0.5 * (uMetallic - uSubsurface));
+    oEmission = vec4(emission, 0.5 + 0.5 * uSubstance);
 }

@@ -17,10 +17,10 @@ vec3 filmic(vec3 light) {
     return clamp(light * (1.6 * light + 0.09) / (light * (1.55 * light + 0.75) + 0.14), 0.0, 1.0);
 }
 
-// Close to the sRGB curve, from square roots alone.
+// Within two levels of the sRGB curve, for one square root.
 vec3 toDisplay(vec3 colour) {
-    vec3 root = sqrt(colour), fourth = sqrt(root);
-    return max(0.585122 * root + 0.783140 * fourth - 0.368262 * sqrt(fourth), min(colour * 12.92, 0.04));
+    vec3 root = sqrt(colour);
+    return clamp(root * (1.319656 + root * (root * 0.17524 - 0.465761)) - 0.027254, vec3(0.0), colour * 12.92);
 }
 
 void main() {

@@ -54,6 +54,8 @@ internal sealed unsafe class EventPump(Window window)
                 Application.NotifyPause(e.Type == SDL_EVENT_WINDOW_MINIMIZED);
                 break;
             case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
+            or SDL_EVENT_WINDOW_ENTER_FULLSCREEN
+            or SDL_EVENT_WINDOW_LEAVE_FULLSCREEN
             or SDL_EVENT_WINDOW_DISPLAY_CHANGED
             or SDL_EVENT_DISPLAY_CURRENT_MODE_CHANGED:
                 window.ReportScreen();

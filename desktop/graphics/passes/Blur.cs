@@ -3,7 +3,8 @@ namespace PillDuel.Desktop;
 /// <summary>Copies one picture into another of any size, softening it.</summary>
 internal sealed class Blur(Device device)
 {
-    private readonly ShaderProgram _program = new(device.Gl, "screen", "blur");
+    private readonly ShaderProgram _plain = new(device.Gl, "screen", "blur", "ADD 0");
+    private readonly ShaderProgram _adding = new(device.Gl, "screen", "blur", "ADD 1");
 
     /// <param name="reach">How far the four samples lie from the centre, in the source's texels.</param>
     /// <param name="threshold">Light much weaker than this is dropped.</param>
@@ -17,12 +18,11 @@ internal sealed class Blur(Device device)
     )
     {
         target.Bind();
-        _program.Use();
-        _program.Bind("uSource", source.Colour);
-        _program.Bind("uAdded", (added ?? source).Colour);
-        _program.Set("uReach", new Vector2(reach / source.Size.X, reach / source.Size.Y));
-        _program.Set("uThreshold", threshold);
-        _program.Set("uAddedShare", added is not null);
+        var program = (added is null ? _plain : _adding).Use();
+        program.Bind("uSource", source.Colour);
+        program.Bind("uAdded", (added ?? source).Colour);
+        program.Set("uReach", new Vector2(reach / source.Size.X, reach / source.Size.Y));
+        program.Set("uThreshold", threshold);
         device.FillTarget();
     }
 }

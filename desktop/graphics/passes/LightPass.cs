@@ -10,6 +10,7 @@ internal sealed class LightPass(Device device, Lighting lighting, Blur blur)
     {
         targets.RoughAir.Bind();
         Use(_air, targets);
+        _air.Set("uBeam", lighting.Key?.Beam ?? 0);
         _air.Set("uSize", (Vector2)targets.Size);
         _air.Set("uOcclusion", new Vector2(lighting.Air.Occlusion, lighting.Air.OcclusionRadius));
         _air.Set("uPixelsPerUnit", lighting.View.Projection.M11 * targets.Size.Y / 2);
@@ -21,7 +22,6 @@ internal sealed class LightPass(Device device, Lighting lighting, Blur blur)
         _light.Bind("uAlbedo", targets.Surfaces.Colours[0]);
         _light.Bind("uEmission", targets.Surfaces.Colours[2]);
         _light.Bind("uAir", targets.Air.Colour);
-        _light.Set("uBeam", lighting.Key?.Beam ?? 0);
         device.FillTarget();
     }
 

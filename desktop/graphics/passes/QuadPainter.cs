@@ -47,7 +47,7 @@ internal sealed unsafe class QuadPainter
         var style = batch.Style;
         _program.Use();
         _program.Set("uToClip", toClip * style.Matrix);
-        _program.Bind("uMap", _device.Cache.Get(style.Texture ?? _device.Cache.White));
+        _program.BindMainMap(_device.Cache.Get(style.Texture ?? _device.Cache.White));
         _program.Set("uIsDistanceField", style.IsDistanceField);
         _program.Set("uFieldEdge", 0.5f - style.Growth);
         _program.Set("uFieldSlope", QuadStyle.FieldPerTexel);

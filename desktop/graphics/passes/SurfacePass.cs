@@ -5,19 +5,23 @@ namespace PillDuel.Desktop;
 /// <summary>Records, for each pixel, what the nearest opaque surface is made of.</summary>
 internal sealed class SurfacePass(Device device, Lighting lighting)
 {
+    /// <summary>A software renderer's other threads idle while this one sorts triangles, unless handed some early.</summary>
+    private const int IndicesPerFlush = 60_000;
+
     private readonly ShaderProgram[] _programs =
     [
-        .. Enum.GetValues<Maps>().Select(maps => new ShaderProgram(device.Gl, "mesh", "surface", $"MAPS {(int)maps}")),
+        .. Enum.GetValues<Variant>()
+            .Select(variant => new ShaderProgram(device.Gl, "mesh", "surface", $"VARIANT {(int)variant}")),
     ];
     private readonly List<(float Distance, int Index)> _order = [];
 
-    /// <summary>The variants of surface.frag. Each reads the maps of those before it too.</summary>
-    private enum Maps
+    /// <summary>Numbered as in surface.frag.</summary>
+    private enum Variant
     {
-        None,
-        Base,
+        Plain,
+        Mapped,
         Relief,
-        All,
+        Full,
     }
 
     public void Draw(List<MeshDraw> meshes, FrameTargets targets)
@@ -31,9 +35,17 @@ internal sealed class SurfacePass(Device device, Lighting lighting)
         }
 
         SortNearestFirst(meshes);
+        var queued = 0;
         foreach (var (_, index) in _order)
         {
-            Draw(meshes[index]);
+            var draw = meshes[index];
+            Draw(draw);
+            queued += draw.Mesh.SubMeshes[draw.SubMesh].Length;
+            if (device.IsSoftware && queued > IndicesPerFlush)
+            {
+                device.Gl.Flush();
+                queued = 0;
+            }
         }
     }
 
@@ -54,11 +66,10 @@ internal sealed class SurfacePass(Device device, Lighting lighting)
     private void Draw(in MeshDraw draw)
     {
         var (material, cache) = (draw.Material, device.Cache);
-        var program = _programs[(int)MapsOf(draw)].Use();
+        var program = _programs[(int)VariantFor(draw)].Use();
         lighting.Describe(program, draw, cache);
         program.Set("uIsLit", !material.IsUnlit);
         program.Set("uNormalStrength", material.NormalStrength);
-        program.Set("uDetailTiling", material.DetailTiling);
         program.Set("uDetailSpread", material.DetailSpread);
         program.Set("uDetailNormalStrength", material.DetailNormalStrength);
         program.Bind("uNormalMap", cache.Get(material.NormalMap ?? cache.Flat));
@@ -69,12 +80,17 @@ internal sealed class SurfacePass(Device device, Lighting lighting)
         device.Draw(draw);
     }
 
-    private static Maps MapsOf(in MeshDraw draw) =>
-        draw switch
+    private static Variant VariantFor(in MeshDraw draw)
+    {
+        var material = draw.Material;
+        var givesLight = material.IsUnlit || material.Rim > 0 || !IsBlack(material.Emission) || !IsBlack(draw.Glow);
+        return material switch
         {
-            { Material: { EmissionMap: not null } or { DetailMap: not null, DetailSpread: > 0 } } => Maps.All,
-            { Material: { NormalMap: not null } or { RoughnessMap: not null } } => Maps.Relief,
-            { BaseMap: not null } => Maps.Base,
-            _ => Maps.None,
+            { EmissionMap: not null } or { DetailMap: not null, DetailSpread: > 0 } => Variant.Full,
+            { NormalMap: not null } or { RoughnessMap: not null } => givesLight ? Variant.Full : Variant.Relief,
+            _ => draw.BaseMap is null ? Variant.Plain : Variant.Mapped,
         };
+    }
+
+    private static bool IsBlack(Colour colour) => colour.R + colour.G + colour.B <= 0;
 }

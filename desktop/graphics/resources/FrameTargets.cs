@@ -16,8 +16,8 @@ internal sealed class FrameTargets : IDisposable
         (_gl, Size) = (gl, size);
         Depth = Own(GpuTexture.Attachment(gl, size, InternalFormat.DepthComponent32f));
         Surfaces = Make(size, [InternalFormat.Rgba8, InternalFormat.Rgb10A2, InternalFormat.Rgba8], Depth);
-        RoughAir = Make(Halved(1), [LightFormat]);
-        Air = Make(Halved(1), [LightFormat]);
+        RoughAir = Make(Halved(1), [InternalFormat.Rgba8]);
+        Air = Make(Halved(1), [InternalFormat.Rgba8]);
         Light = Make(size, [LightFormat]);
         LightWithDepth = Own(new Framebuffer(gl, size, Light.Colours, Depth));
         Shrunk = [.. Enumerable.Range(2, BloomLevels).Select(times => Make(Halved(times), [LightFormat]))];

@@ -10,9 +10,6 @@ internal class GpuTexture(GL gl) : IDisposable
 
     public uint Handle { get; } = gl.GenTexture();
 
-    /// <summary>How far inside the edges sampling stops; see maps.glsl.</summary>
-    public Vector2 Margin { get; protected set; }
-
     protected GL Gl => gl;
 
     /// <summary>An empty texture for a pass to draw into.</summary>

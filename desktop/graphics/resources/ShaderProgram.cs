@@ -8,15 +8,20 @@ internal sealed unsafe class ShaderProgram
     private readonly GL _gl;
     private readonly uint _handle;
     private readonly Dictionary<string, int> _locations = [];
-    private readonly Dictionary<string, Sampler> _samplers = [];
+    private readonly Dictionary<string, int> _units = [];
 
-    /// <param name="variant">The name and value of the macro that picks a variant, such as "MAPS 2".</param>
+    /// <param name="variant">The name and value of the macro that picks a variant, such as "LIT 1".</param>
     public ShaderProgram(GL gl, string vertex, string fragment, string variant = "PLAIN")
     {
         _gl = gl;
         _handle = gl.CreateProgram();
-        Attach(ShaderType.VertexShader, $"{vertex}.vert", variant);
-        Attach(ShaderType.FragmentShader, $"{fragment}.frag", variant);
+        var sources = (Vertex: Source($"{vertex}.vert"), Fragment: Source("common") + Source($"{fragment}.frag"));
+        if (vertex == "screen" && SoftwareDriver.IsBehind(gl))
+        {
+            sources = SoftwareDriver.PassUniformsAsInputs(sources.Vertex, sources.Fragment);
+        }
+        Attach(ShaderType.VertexShader, sources.Vertex, variant);
+        Attach(ShaderType.FragmentShader, sources.Fragment, variant);
         gl.LinkProgram(_handle);
         if (gl.GetProgram(_handle, ProgramPropertyARB.LinkStatus) == 0)
         {
@@ -57,19 +62,24 @@ internal sealed unsafe class ShaderProgram
         }
     }
 
-    /// <summary>Binds a texture to a sampler, and sets the uniform named after it plus "Margin".</summary>
     public void Bind(string name, GpuTexture texture)
     {
-        if (_samplers.TryGetValue(name, out var sampler))
+        if (_units.TryGetValue(name, out var unit))
         {
-            texture.Bind(sampler.Unit);
-            _gl.Uniform2(sampler.MarginLocation, texture.Margin.X, texture.Margin.Y);
+            texture.Bind(unit);
         }
+    }
+
+    /// <summary>Binds the map that maps.glsl declares, whose wrap mode also serves for the maps that go with it.</summary>
+    public void BindMainMap(UploadedTexture texture)
+    {
+        Bind("uMainMap", texture);
+        Set("uMargin", texture.Margin);
     }
 
     private int Location(string name) => _locations.GetValueOrDefault(name, -1);
 
-    private void Attach(ShaderType type, string name, string variant)
+    private void Attach(ShaderType type, string source, string variant)
     {
         var shader = _gl.CreateShader(type);
         _gl.ShaderSource(
@@ -79,14 +89,13 @@ internal sealed unsafe class ShaderProgram
             #define {variant}
             #define LIGHTS {DrawList.MostLights}
             #define SHADOW_SIZE {ShadowPass.Size}.0
-            {Source("common")}
-            {Source(name)}
+            {source}
             """
         );
         _gl.CompileShader(shader);
         if (_gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
         {
-            throw new HostException($"The graphics driver rejected the shader {name}: {_gl.GetShaderInfoLog(shader)}");
+            throw new HostException($"The graphics driver rejected a shader: {_gl.GetShaderInfoLog(shader)}");
         }
         _gl.AttachShader(_handle, shader);
         _gl.DeleteShader(shader);
@@ -101,8 +110,8 @@ internal sealed unsafe class ShaderProgram
             _locations[name] = _gl.GetUniformLocation(_handle, name);
             if (type is UniformType.Sampler2D or UniformType.Sampler2DShadow)
             {
-                _gl.Uniform1(_locations[name], _samplers.Count);
-                _samplers[name] = new Sampler(_samplers.Count, _gl.GetUniformLocation(_handle, $"{name}Margin"));
+                _gl.Uniform1(_locations[name], _units.Count);
+                _units[name] = _units.Count;
             }
         }
     }
@@ -119,6 +128,4 @@ internal sealed unsafe class ShaderProgram
             )
         );
     }
-
-    private readonly record struct Sampler(int Unit, int MarginLocation);
 }

@@ -24,6 +24,9 @@ internal sealed class UploadedTexture : GpuTexture
         Set(TextureParameterName.TextureMinFilter, filter);
     }
 
+    /// <summary>How far inside the edges sampling stops; see maps.glsl.</summary>
+    public Vector2 Margin { get; private set; }
+
     public UploadedTexture UpToDate()
     {
         if (_version != _source.Version)

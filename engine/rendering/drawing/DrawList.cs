@@ -3,7 +3,7 @@ namespace Engine;
 /// <summary>Everything that one frame shows. A host keeps one, has it collected after each frame, and draws it.</summary>
 public sealed class DrawList
 {
-    public const int MostLights = 8;
+    public const int MostLights = 6;
 
     /// <summary>Without a camera only the overlay is drawn.</summary>
     public Camera? Camera { get; private set; }
