@@ -45,8 +45,8 @@ internal sealed partial class GlRenderer
             new() { BaseMap = map },
             new() { NormalMap = map },
             new() { EmissionMap = map },
-            new() { Blend = BlendMode.Transparent },
-            new() { Blend = BlendMode.Transparent, IsUnlit = true },
+            new() { Blend = SurfaceBlend.Transparent },
+            new() { Blend = SurfaceBlend.Transparent, IsUnlit = true },
         ];
 
         var list = new DrawList();

@@ -5,14 +5,16 @@ in vec2 vUv;
 
 uniform sampler2D uSource, uAdded;
 uniform vec2 uReach;
+uniform vec2 uShift;
 uniform float uThreshold;
 
 out vec4 oColour;
 
 void main() {
+    vec2 uv = vUv + uShift;
     vec2 other = vec2(uReach.x, -uReach.y);
-    vec3 mean = 0.25 * (texture(uSource, vUv + uReach).rgb + texture(uSource, vUv - uReach).rgb
-        + texture(uSource, vUv + other).rgb + texture(uSource, vUv - other).rgb);
+    vec3 mean = 0.25 * (texture(uSource, uv + uReach).rgb + texture(uSource, uv - uReach).rgb
+        + texture(uSource, uv + other).rgb + texture(uSource, uv - other).rgb);
     float peak = max(mean.r, max(mean.g, mean.b)) + 1e-6;
     mean *= peak * peak / (peak * peak + uThreshold * uThreshold);
 #if ADD

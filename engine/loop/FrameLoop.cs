@@ -12,6 +12,7 @@ public static class FrameLoop
 
     private static UpdateSystem[] Stages() =>
         [
+            Step<UndrawnSubmissions>(Submissions.Current.BeginFrame),
             Step<SceneLoads>(Scenes.RunPendingLoads),
             Step<InputEvents>(Input.BeginFrame),
             Step<AudioTime>(AudioScene.Advance),
@@ -52,6 +53,8 @@ public static class FrameLoop
     }
 
     // Systems are named by types, so that code which edits the tree can find one without spelling a string.
+    public struct UndrawnSubmissions;
+
     public struct SceneLoads;
 
     public struct InputEvents;

@@ -35,7 +35,7 @@ internal sealed class BlendedPass(Device device, Lighting lighting)
         _order.Clear();
         for (var i = 0; i < list.Meshes.Count; i++)
         {
-            if (list.Meshes[i] is { Material.Blend: not BlendMode.Opaque, Bounds: var box } && view.Sees(box))
+            if (list.Meshes[i] is { Material.Blend: not SurfaceBlend.Opaque, Bounds: var box } && view.Sees(box))
             {
                 _order.Add((-Vector3.Distance(box.Centre, view.Position), false, i));
             }
@@ -52,7 +52,7 @@ internal sealed class BlendedPass(Device device, Lighting lighting)
         // The shadow map must stay where the lit program looks for it, and a batch of quads may have taken its unit.
         var program = draw.Material.IsUnlit ? _unlit.Use() : lighting.Use(_lit);
         lighting.Describe(program, draw, device.Cache);
-        program.Set("uCover", draw.Material.Blend == BlendMode.Transparent);
+        program.Set("uCover", draw.Material.Blend == SurfaceBlend.Transparent);
         device.Draw(draw);
     }
 }

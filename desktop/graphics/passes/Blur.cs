@@ -22,6 +22,11 @@ internal sealed class Blur(Device device)
         program.Bind("uSource", source.Colour);
         program.Bind("uAdded", (added ?? source).Colour);
         program.Set("uReach", new Vector2(reach / source.Size.X, reach / source.Size.Y));
+        // Samples that fall between texels take in four each. With no change of size, that needs a shift by half a texel.
+        program.Set(
+            "uShift",
+            source.Size == target.Size ? new Vector2(0.5f / source.Size.X, 0.5f / source.Size.Y) : Vector2.Zero
+        );
         program.Set("uThreshold", threshold);
         device.FillTarget();
     }

@@ -50,10 +50,7 @@ internal sealed class ShadowPass : IDisposable
         _program.Use();
         foreach (var draw in meshes)
         {
-            if (
-                draw is { CastsShadows: true, Material: { Blend: BlendMode.Opaque, IsUnlit: false } }
-                && View.Sees(draw.Bounds)
-            )
+            if (draw.CastsShadows && BlocksLight(draw.Material) && View.Sees(draw.Bounds))
             {
                 _program.Set("uToClip", View.ToClip * draw.Matrix);
                 _device.Draw(draw);
@@ -67,4 +64,12 @@ internal sealed class ShadowPass : IDisposable
         _target.Dispose();
         Map.Dispose();
     }
+
+    private static bool BlocksLight(Material material) =>
+        material
+            is { IsUnlit: false }
+                and (
+                    { Blend: SurfaceBlend.Opaque }
+                    or { Blend: SurfaceBlend.Transparent, BaseMap: null, BaseColour.A: >= 0.5f }
+                );
 }

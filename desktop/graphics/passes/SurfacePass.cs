@@ -55,7 +55,7 @@ internal sealed class SurfacePass(Device device, Lighting lighting)
         _order.Clear();
         for (var i = 0; i < meshes.Count; i++)
         {
-            if (meshes[i] is { Material.Blend: BlendMode.Opaque, Bounds: var box } && lighting.View.Sees(box))
+            if (meshes[i] is { Material.Blend: SurfaceBlend.Opaque, Bounds: var box } && lighting.View.Sees(box))
             {
                 _order.Add((Vector3.Distance(box.Centre, lighting.View.Position) + box.Extents.Length, i));
             }

@@ -1,6 +1,6 @@
 namespace Engine;
 
-public enum BlendMode
+public enum SurfaceBlend
 {
     Opaque,
 
@@ -14,7 +14,6 @@ public enum BlendMode
 /// <summary>How a surface looks. Each map multiplies the setting that it belongs to.</summary>
 public sealed class Material : EngineObject
 {
-    public const string MainTextureProperty = "_MainTex";
     public const string DetailSpreadProperty = "_DetailAlbedoMapScale";
     public const string DetailNormalProperty = "_DetailNormalMapScale";
 
@@ -68,7 +67,7 @@ public sealed class Material : EngineObject
 
     public float DetailNormalStrength { get; set; }
 
-    public BlendMode Blend { get; set; }
+    public SurfaceBlend Blend { get; set; }
 
     public bool IsUnlit { get; set; }
 
@@ -76,9 +75,6 @@ public sealed class Material : EngineObject
 
     /// <summary>The renderer whose private copy this is.</summary>
     internal Renderer? Owner { get; set; }
-
-    public static bool HasProperty(string name) =>
-        name is MainTextureProperty or DetailSpreadProperty or DetailNormalProperty;
 
     public float GetFloat(string name) =>
         name switch

@@ -48,7 +48,7 @@ public abstract class Renderer : Drawable
         set => SharedMaterial = value;
     }
 
-    /// <summary>Only opaque, lit materials cast shadows.</summary>
+    /// <summary>Only lit materials do, and of the transparent ones only those with no map that are half opaque or more.</summary>
     [field: Serialised]
     public bool CastsShadows { get; set; } = true;
 
@@ -69,7 +69,7 @@ public abstract class Renderer : Drawable
 
     protected internal override void Draw(DrawList list)
     {
-        if (Mesh is null)
+        if (Mesh is null || list.Camera?.Shows(this) == false)
         {
             return;
         }

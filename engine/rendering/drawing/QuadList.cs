@@ -43,6 +43,9 @@ public sealed class QuadList
 
     public ReadOnlySpan<QuadBatch> Batches => CollectionsMarshal.AsSpan(_batches);
 
+    public ReadOnlySpan<QuadVertex> CornersOf(in QuadBatch batch) =>
+        Vertices.Slice(batch.FirstQuad * Corners, batch.QuadCount * Corners);
+
     /// <summary>Adds a rectangle in the plane z = 0 that shows the part <paramref name="uv"/> of the texture.</summary>
     public void Add(in QuadStyle style, Rect area, Rect uv, Colour32 colour) =>
         Add(
@@ -75,7 +78,7 @@ public sealed class QuadList
     {
         foreach (var batch in other.Batches)
         {
-            Add(batch.Style, other.Vertices.Slice(batch.FirstQuad * Corners, batch.QuadCount * Corners));
+            Add(batch.Style, other.CornersOf(batch));
         }
     }
 

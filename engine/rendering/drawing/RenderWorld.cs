@@ -17,5 +17,7 @@ internal sealed class RenderWorld
         }
         CanvasStack.Current.PaintScreen(list.Overlay);
         Gui.Run(list.Overlay);
+        list.Camera?.AfterLighting.ForEach(static buffer => buffer.Execute());
+        Submissions.Current.MoveInto(list);
     }
 }

@@ -2,7 +2,7 @@ namespace Engine;
 
 /// <summary>
 /// Drawing from <c>OnGui</c>, over everything else and for one frame. Positions are pixels from the screen's top left,
-/// with y down.
+/// with y down. While a <see cref="RenderTexture"/> is active, drawing goes into that instead, and works at any time.
 /// </summary>
 public static partial class Gui
 {
@@ -25,8 +25,11 @@ public static partial class Gui
         Current.Target ?? throw new InvalidOperationException("Immediate-mode drawing works only inside OnGui.");
 
     /// <summary>Text is placed in the area by the style's alignment, and is neither wrapped nor clipped.</summary>
-    public static void Label(Rect area, string text, GuiStyle? style = null) =>
-        Label(Target, Upright(area), text, style ?? Skin.Label, ContentColour);
+    public static void Label(Rect area, string text, GuiStyle? style = null)
+    {
+        Label(Current.Unplaced, Upright(area), text, style ?? Skin.Label, ContentColour);
+        Place();
+    }
 
     public static void Label(Rect area, GuiContent content, GuiStyle? style = null)
     {
@@ -48,7 +51,7 @@ public static partial class Gui
     /// <summary>Gives every behaviour its turn to draw.</summary>
     internal static void Run(QuadList overlay)
     {
-        (Current.Target, ContentColour) = (overlay, Colour.White);
+        (Current.Target, ContentColour, Matrix) = (overlay, Colour.White, Matrix4x4.Identity);
         Hooks.Run(Hook.Gui);
         Current.Target = null;
     }
@@ -58,6 +61,8 @@ public static partial class Gui
     private sealed class State
     {
         public readonly TextLayout Layout = new();
+        public readonly QuadList Unplaced = new();
+        public Matrix4x4 Matrix = Matrix4x4.Identity;
         public GuiSkin Skin = new();
         public Colour ContentColour = Colour.White;
         public QuadList? Target;
