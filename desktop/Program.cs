@@ -1,6 +1,7 @@
+using PillDuel.Content;
 using PillDuel.Desktop;
 
-var game = new GameDefinition { ProductName = "Pill Duel" };
+var game = PillDuelGame.Definition;
 try
 {
     using var window = new Window(game.ProductName, new Vector2Int(1280, 720));

@@ -36,6 +36,13 @@ public sealed class FeedbackPlayer : Behaviour
         _plays++;
     }
 
+    /// <summary>Plays the sequence, and returns a wait that lasts until it has stopped.</summary>
+    public CustomWait PlayThrough()
+    {
+        Play();
+        return new WaitWhile(() => IsPlaying);
+    }
+
     /// <summary>Leaves everything as it is now; the remaining steps do not run.</summary>
     public void Stop()
     {

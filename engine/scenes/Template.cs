@@ -8,7 +8,8 @@ namespace Engine;
 public static class Template
 {
     /// <summary>Makes the root of a template. It and all that is put under it belong to no scene and never wake.</summary>
-    public static SceneObject Create(string name) => SceneObject.CreateOutsideScenes(name, new Transform());
+    public static SceneObject Create(string name, Transform? transform = null) =>
+        SceneObject.CreateOutsideScenes(name, transform ?? new Transform());
 
     /// <summary>Copies the object, with its local pose, to under <paramref name="parent"/> or into the active scene.</summary>
     public static SceneObject Instantiate(this SceneObject original, Transform? parent = null) =>

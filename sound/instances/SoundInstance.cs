@@ -53,7 +53,7 @@ public abstract partial class SoundInstance : Script
     public bool HasFinished => _hasFinished;
 
     /// <summary>Changes whenever the instance goes back, which tells one lending from the next.</summary>
-    internal int TimesReturned { get; private set; }
+    public int TimesReturned { get; private set; }
 
     /// <summary>The composites that list this instance, and must let go of it when it goes back.</summary>
     internal List<MultiSoundInstance> Parents { get; } = [];

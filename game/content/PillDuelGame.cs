@@ -1,0 +1,32 @@
+namespace PillDuel.Content;
+
+/// <summary>The whole game, as a host runs it.</summary>
+public static class PillDuelGame
+{
+    internal const string StartSceneName = "Start";
+    internal const string TitleSceneName = "Title";
+    internal const string MainSceneName = SceneNames.QuellmarkFacility;
+    internal const string EndSceneName = "End";
+
+    public static GameDefinition Definition { get; } =
+        new()
+        {
+            ProductName = "Pill Duel",
+            LoadAssets = LoadAssets,
+            Scenes =
+            [
+                new(StartSceneName, StartScreen.Build),
+                new(TitleSceneName, TitleScreen.Build),
+                new(MainSceneName, MatchScene.Build),
+                new(EndSceneName, EndScreen.Build),
+            ],
+        };
+
+    private static void LoadAssets()
+    {
+        Layers.Define(GameLayers.HealthUI, nameof(GameLayers.HealthUI));
+        Layers.Define(GameLayers.ToleranceUI, nameof(GameLayers.ToleranceUI));
+        Sounds.Load();
+        ItemKinds.Load();
+    }
+}

@@ -1,0 +1,6 @@
+namespace PillDuel;
+
+internal static class SceneNames
+{
+    public const string QuellmarkFacility = "Quellmark Facility";
+}

@@ -1,0 +1,71 @@
+using PillDuel.Content;
+
+namespace PillDuel.Tests;
+
+public sealed class WholeMatchTests() : EngineTest(PillDuelGame.Definition)
+{
+    [Theory]
+    [InlineData(15, 960, 720)]
+    [InlineData(60, 1280, 720)]
+    [InlineData(144, 2560, 1080)]
+    public void A_player_who_presses_anything_at_any_moment_reaches_the_end(int framesPerSecond, int width, int height)
+    {
+        for (int seed = 1; seed <= 2; seed++)
+        {
+            Restart(PillDuelGame.Definition, seed + framesPerSecond);
+            Screen.Resize(width, height);
+            Host.FrameTime = 1f / framesPerSecond;
+
+            new RestlessPlayer(new Seat(Host), seed).PlayMatch();
+
+            Assert.Equal(PillDuelGame.EndSceneName, Scenes.Active.Name);
+        }
+    }
+
+    [Fact]
+    public void Matches_are_won_and_lost_and_each_returns_to_the_title()
+    {
+        Host.FrameTime = 1f / 20;
+        var player = new CarefulPlayer(new Seat(Host), seed: 1);
+        HashSet<bool> outcomes = [];
+        for (int match = 0; match < 20 && outcomes.Count < 2; match++)
+        {
+            outcomes.Add(player.PlayMatch().HasWon);
+
+            Assert.True(Cursor.IsVisible && !Cursor.IsLocked);
+            Assert.InRange(Host.RunUntil(() => Scenes.Active.Name == PillDuelGame.TitleSceneName), 7.9f, 8.2f);
+        }
+
+        Assert.Equal(2, outcomes.Count);
+    }
+
+    [Fact]
+    public void A_seed_replays_a_match_exactly()
+    {
+        (MatchResult, RandomState) Play()
+        {
+            Restart(PillDuelGame.Definition, seed: 5);
+            Host.FrameTime = 1f / 20;
+            return (new BlindPlayer(new Seat(Host), seed: 5).PlayMatch(), GlobalRandom.State);
+        }
+
+        Assert.Equal(Play(), Play());
+    }
+
+    [Theory]
+    [InlineData(Texts.Privacy, Texts.PrivacyNotice)]
+    [InlineData(Texts.CustomerService, Texts.CustomerServiceNotice)]
+    [InlineData(Texts.ClearData, Texts.ClearDataNotice)]
+    public void A_service_button_opens_a_notice_that_can_be_closed(string button, string notice)
+    {
+        bool IsShowing() => Scenes.FindAll<Text>().Any(text => text.Value == notice);
+        var seat = new Seat(Host);
+        Host.Run(1);
+
+        seat.Press(button);
+        Assert.True(IsShowing());
+
+        seat.Press(Texts.Close);
+        Assert.False(IsShowing());
+    }
+}
