@@ -16,7 +16,7 @@ public sealed class MeshBuilder
             _subMeshes.Add([]);
         }
 
-        foreach (Part part in parts)
+        foreach (var part in parts)
         {
             part.AppendTo(_vertices, _subMeshes[subMesh]);
         }

@@ -16,11 +16,17 @@ public static class PillDuelGame
             Scenes =
             [
                 new(StartSceneName, StartScreen.Build),
-                new(TitleSceneName, TitleScreen.Build),
+                new(TitleSceneName, BuildTitle),
                 new(MainSceneName, MatchScene.Build),
                 new(EndSceneName, EndScreen.Build),
             ],
         };
+
+    private static void BuildTitle()
+    {
+        TitleScreen.Build();
+        PatientAssets.Prepare();
+    }
 
     private static void LoadAssets()
     {

@@ -48,7 +48,7 @@ public static class Pattern
     [MethodImpl(Shape.Hot)]
     public static PatternCell Cellular(Vector2 uv, int cells, int seed = 0)
     {
-        Vector2 point = uv * cells;
+        var point = uv * cells;
         (int homeX, int homeY) = ((int)MathF.Floor(point.X), (int)MathF.Floor(point.Y));
         (float nearest, float second, float shade) = (9, 9, 0);
         for (int y = homeY - 1; y <= homeY + 1; y++)

@@ -41,13 +41,13 @@ public sealed class Stencil(Func<Vector2, float> distance)
 
     public static Stencil Polygon(params Vector2[] corners)
     {
-        Stencil edge = Line(0, [.. corners, corners[0]]);
+        var edge = Line(0, [.. corners, corners[0]]);
         return new(p =>
         {
             bool isInside = false;
             for (int i = 0; i < corners.Length; i++)
             {
-                (Vector2 a, Vector2 b) = (corners[i], corners[(i + 1) % corners.Length]);
+                (var a, var b) = (corners[i], corners[(i + 1) % corners.Length]);
                 isInside ^= a.Y > p.Y != b.Y > p.Y && p.X < float.Lerp(a.X, b.X, (p.Y - a.Y) / (b.Y - a.Y));
             }
 
@@ -74,7 +74,7 @@ public sealed class Stencil(Func<Vector2, float> distance)
 
     internal static float ToSegment(Vector2 point, Vector2 from, Vector2 to)
     {
-        (Vector2 offset, Vector2 run) = (point - from, to - from);
+        (var offset, var run) = (point - from, to - from);
         return (offset - run * Scalar.Clamp01(Vector2.Dot(offset, run) / Math.Max(run.LengthSquared, 1e-12f))).Length;
     }
 }

@@ -48,13 +48,13 @@ public sealed class TextureBuilder
     /// <summary>Changes the pixels around a line with a brush, which is given their distance from it and their colour.</summary>
     public TextureBuilder Stroke(Vector2 from, Vector2 to, float width, Func<float, Colour, Colour> brush)
     {
-        Vector2 min = Vector2.Min(from, to) - Vector2.One * (width / 2);
-        Vector2 max = Vector2.Max(from, to) + Vector2.One * (width / 2);
+        var min = Vector2.Min(from, to) - Vector2.One * (width / 2);
+        var max = Vector2.Max(from, to) + Vector2.One * (width / 2);
         for (int y = (int)(min.Y * _height) - 1; y <= max.Y * _height + 1; y++)
         {
             for (int x = (int)(min.X * _width) - 1; x <= max.X * _width + 1; x++)
             {
-                ref Colour pixel = ref Pixel(x, y);
+                ref var pixel = ref Pixel(x, y);
                 pixel = brush(Stencil.ToSegment(Centre(x, y), from, to), pixel);
             }
         }
@@ -73,7 +73,7 @@ public sealed class TextureBuilder
             for (int piece = 0; piece < Pieces; piece++)
             {
                 (float sin, float cos) = MathF.SinCos(MathF.Tau * Draw(4) + 0.06f * (Draw(5) - 0.5f) * piece);
-                Vector2 next = point + new Vector2(cos, sin) * stride;
+                var next = point + new Vector2(cos, sin) * stride;
                 float strength = (0.3f + 0.7f * Draw(6)) * MathF.Sin(MathF.PI * (piece + 0.5f) / Pieces);
                 Stroke(point, next, width, colour with { A = colour.A * strength });
                 point = next;
@@ -93,7 +93,7 @@ public sealed class TextureBuilder
             {
                 float leanU = (Pixel(x - 1, y).R - Pixel(x + 1, y).R) * depth * _width / 2;
                 float leanV = (Pixel(x, y - 1).R - Pixel(x, y + 1).R) * depth * _width / 2;
-                Vector3 packed = (new Vector3(leanU, leanV, 1).Normalised + Vector3.One) / 2;
+                var packed = (new Vector3(leanU, leanV, 1).Normalised + Vector3.One) / 2;
                 return new Colour(packed.X, packed.Y, packed.Z);
             }
         );

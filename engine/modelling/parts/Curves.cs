@@ -12,8 +12,8 @@ public static class Curves
                 {
                     int i = step / steps;
                     float t = (float)(step % steps) / steps;
-                    Vector3 leaving = Point(i) + (Point(i + 1) - Point(i - 1)) / 6;
-                    Vector3 arriving = Point(i + 1) - (Point(i + 2) - Point(i)) / 6;
+                    var leaving = Point(i) + (Point(i + 1) - Point(i - 1)) / 6;
+                    var arriving = Point(i + 1) - (Point(i + 2) - Point(i)) / 6;
                     return Vector3.Lerp(
                         Bend(Point(i), leaving, arriving, t),
                         Bend(leaving, arriving, Point(i + 1), t),
@@ -30,15 +30,15 @@ public static class Curves
         List<Vector3> rounded = [];
         for (int i = 0; i < points.Count; i++)
         {
-            Vector3 corner = points[i];
+            var corner = points[i];
             if (!closed && (i == 0 || i == points.Count - 1))
             {
                 rounded.Add(corner);
                 continue;
             }
 
-            Vector3 back = points[(i + points.Count - 1) % points.Count] - corner;
-            Vector3 ahead = points[(i + 1) % points.Count] - corner;
+            var back = points[(i + points.Count - 1) % points.Count] - corner;
+            var ahead = points[(i + 1) % points.Count] - corner;
             float reach = Math.Min(radius, Math.Min(back.Length, ahead.Length) / 2);
             for (int step = 0; step <= steps; step++)
             {

@@ -35,17 +35,17 @@ public static class Outline
     /// <summary>The points with their normals. A sharp one comes twice, and a closed outline ends where it began.</summary>
     internal static List<OutlineJoint> Joints(IReadOnlyList<Vector2> outline, bool closed, float crease)
     {
-        Vector2[] points = Flatten(Curves.WithoutRepeats(Lift(outline), closed));
+        var points = Flatten(Curves.WithoutRepeats(Lift(outline), closed));
         int count = points.Length;
         List<OutlineJoint> joints = [];
         float distance = 0;
         for (int i = 0; i < (closed ? count + 1 : count); i++)
         {
-            Vector2 point = points[i % count];
-            Vector2 before = Outward(closed || i > 0 ? i + count - 1 : i);
-            Vector2 after = Outward(closed || i < count - 1 ? i : i - 1);
+            var point = points[i % count];
+            var before = Outward(closed || i > 0 ? i + count - 1 : i);
+            var after = Outward(closed || i < count - 1 ? i : i - 1);
             float cosine = Vector2.Dot(before.Normalised, after.Normalised);
-            Vector2 mitre = (before.Normalised + after.Normalised) / Math.Max(1 + cosine, 0.1f);
+            var mitre = (before.Normalised + after.Normalised) / Math.Max(1 + cosine, 0.1f);
             distance += i > 0 ? before.Length : 0;
 
             // Weighing by length lets a long flat side stay flat beside a small bevel.
@@ -58,7 +58,7 @@ public static class Outline
 
         Vector2 Outward(int side)
         {
-            Vector2 run = points[(side + 1) % count] - points[side % count];
+            var run = points[(side + 1) % count] - points[side % count];
             return new Vector2(run.Y, -run.X);
         }
     }
@@ -90,7 +90,7 @@ public static class Outline
 
         float Turn(int a, int b, int c)
         {
-            (Vector2 ab, Vector2 ac) = (points[b] - points[a], points[c] - points[a]);
+            (var ab, var ac) = (points[b] - points[a], points[c] - points[a]);
             return ab.X * ac.Y - ab.Y * ac.X;
         }
     }

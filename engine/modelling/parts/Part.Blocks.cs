@@ -6,9 +6,9 @@ public sealed partial class Part
     /// <param name="steps">Facets in each half of a rounded edge.</param>
     public static Part Box(float width, float height, float depth, float bevel = 0, int steps = 1)
     {
-        Vector3 half = new Vector3(width, height, depth) / 2;
+        var half = new Vector3(width, height, depth) / 2;
         bevel = Math.Min(bevel, Math.Min(half.X, Math.Min(half.Y, half.Z)));
-        Vector3 core = half - Vector3.One * bevel;
+        var core = half - Vector3.One * bevel;
         return Join(
             Face(Vector3.Right, Vector3.Up),
             Face(Vector3.Left, Vector3.Up),
@@ -27,9 +27,9 @@ public sealed partial class Part
                 2 * rim + 1,
                 (column, row) =>
                 {
-                    Vector3 corner = outward + (column > rim ? right : -right) + (row > rim ? up : -up);
-                    Vector3 normal = (outward + right * Lean(column) + up * Lean(row)).Normalised;
-                    Vector3 position = Vector3.Scale(corner, core) + normal * bevel;
+                    var corner = outward + (column > rim ? right : -right) + (row > rim ? up : -up);
+                    var normal = (outward + right * Lean(column) + up * Lean(row)).Normalised;
+                    var position = Vector3.Scale(corner, core) + normal * bevel;
                     return new Vertex(position, normal, new(Along(position, right), Along(position, up)));
                 }
             );
@@ -47,16 +47,16 @@ public sealed partial class Part
     /// <param name="bevel">The radius of the top and bottom edges; keep it below that of the outline's corners.</param>
     public static Part Extrude(IReadOnlyList<Vector2> outline, float height, float bevel = 0, int steps = 2)
     {
-        List<OutlineJoint> joints = Outline.Joints(outline, closed: true, Outline.Crease);
+        var joints = Outline.Joints(outline, closed: true, Outline.Crease);
         int rim = bevel > 0 ? steps : 0;
-        Part wall = Lattice(
+        var wall = Lattice(
             joints.Count - 1,
             2 * rim + 1,
             (column, row) =>
             {
-                (Vector2 point, Vector2 normal, Vector2 mitre, float distance) = joints[column];
+                (var point, var normal, var mitre, float distance) = joints[column];
                 (float sin, float cos) = MathF.SinCos(MathF.PI / 2 * (row > rim ? row - rim - 1 : row - rim) / steps);
-                Vector2 plan = point - mitre * (bevel * (1 - cos));
+                var plan = point - mitre * (bevel * (1 - cos));
                 float y = (row > rim ? 1 : -1) * (height / 2 - bevel) + bevel * sin;
                 return new Vertex(
                     new Vector3(plan.X, y, plan.Y),
@@ -69,7 +69,7 @@ public sealed partial class Part
         [
             .. joints.DistinctBy(joint => joint.Point).Select(joint => joint.Point - joint.Mitre * bevel),
         ];
-        Part top = Plate(inset).At(0, height / 2, 0);
+        var top = Plate(inset).At(0, height / 2, 0);
         return Join(wall, top, top.Scaled(1, -1, 1));
     }
 

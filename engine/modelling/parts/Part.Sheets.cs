@@ -30,9 +30,9 @@ public sealed partial class Part
                 const float Step = 0.002f;
                 float u = (float)column / columns;
                 float v = (float)row / rows;
-                Vector3 right = point(Math.Min(u + Step, 1), v) - point(Math.Max(u - Step, 0), v);
-                Vector3 up = point(u, Math.Min(v + Step, 1)) - point(u, Math.Max(v - Step, 0));
-                Vector3 normal = Vector3.Cross(up / Step, right / Step).Normalised;
+                var right = point(Math.Min(u + Step, 1), v) - point(Math.Max(u - Step, 0), v);
+                var up = point(u, Math.Min(v + Step, 1)) - point(u, Math.Max(v - Step, 0));
+                var normal = Vector3.Cross(up / Step, right / Step).Normalised;
                 return new Vertex(point(u, v), normal, new Vector2(u, v));
             }
         );
@@ -53,11 +53,11 @@ public sealed partial class Part
             rings.Count - 1,
             (column, row) =>
             {
-                Vector3[] ring = rings[row];
+                var ring = rings[row];
                 int i = column % count;
-                Vector3 right = ring[(i + 1) % count] - ring[(i + count - 1) % count];
-                Vector3 up = rings[Math.Min(row + 1, rings.Count - 1)][i] - rings[Math.Max(row - 1, 0)][i];
-                Vector3 normal = Vector3.Cross(up.Normalised, right.Normalised).Normalised;
+                var right = ring[(i + 1) % count] - ring[(i + count - 1) % count];
+                var up = rings[Math.Min(row + 1, rings.Count - 1)][i] - rings[Math.Max(row - 1, 0)][i];
+                var normal = Vector3.Cross(up.Normalised, right.Normalised).Normalised;
                 return new Vertex(ring[i], normal, new Vector2(girth * column / count, along[row]));
             }
         );
@@ -87,8 +87,8 @@ public sealed partial class Part
         List<int> wound = [];
         for (int i = 0; i < indices.Count; i += 3)
         {
-            (Vertex a, Vertex b, Vertex c) = (corners[indices[i]], corners[indices[i + 1]], corners[indices[i + 2]]);
-            (Vector3 ab, Vector3 ac) = (b.Position - a.Position, c.Position - a.Position);
+            (var a, var b, var c) = (corners[indices[i]], corners[indices[i + 1]], corners[indices[i + 2]]);
+            (var ab, var ac) = (b.Position - a.Position, c.Position - a.Position);
             if (ab.Length > Coincident && ac.Length > Coincident && (ac - ab).Length > Coincident)
             {
                 bool agrees = Vector3.Dot(Vector3.Cross(ab, ac), a.Normal + b.Normal + c.Normal) >= 0;

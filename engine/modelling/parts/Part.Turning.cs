@@ -11,14 +11,14 @@ public sealed partial class Part
     /// <param name="crease">Joints that bend by more than this many degrees stay sharp.</param>
     public static Part Lathe(IReadOnlyList<Vector2> profile, int sides = DefaultSides, float crease = Outline.Crease)
     {
-        List<OutlineJoint> joints = Outline.Joints(profile, closed: false, crease);
+        var joints = Outline.Joints(profile, closed: false, crease);
         float girth = MathF.Tau * profile.Max(point => point.X);
         return Lattice(
             sides,
             joints.Count - 1,
             (side, row) =>
             {
-                (Vector2 point, Vector2 normal, _, float distance) = joints[row];
+                (var point, var normal, _, float distance) = joints[row];
                 (float sin, float cos) = MathF.SinCos(MathF.Tau * (side % sides) / sides);
                 return new Vertex(
                     new Vector3(-sin * point.X, point.Y, cos * point.X),
@@ -68,13 +68,13 @@ public sealed partial class Part
     public static Part Tube(IReadOnlyList<Vector3> path, Func<float, float> radius, int sides = 10)
     {
         float[] along = Curves.Distances(path);
-        Vector2[] circle = Outline.Polygon(sides, 1);
+        var circle = Outline.Polygon(sides, 1);
         var rings = new Vector3[path.Count][];
-        Vector3 across = MathF.Abs(Heading(0).X) < 0.9f ? Vector3.Right : Vector3.Forward;
+        var across = MathF.Abs(Heading(0).X) < 0.9f ? Vector3.Right : Vector3.Forward;
         for (int i = 0; i < path.Count; i++)
         {
             // Carrying the last ring's axis forward keeps the pipe from twisting.
-            Vector3 side = Vector3.Cross(across, Heading(i)).Normalised;
+            var side = Vector3.Cross(across, Heading(i)).Normalised;
             across = Vector3.Cross(Heading(i), side);
             float size = radius(along[i] / along[^1]);
             rings[i] = [.. circle.Select(point => path[i] + (across * point.X + side * point.Y) * size)];

@@ -16,7 +16,7 @@ public sealed partial class Part(Vertex[] vertices, int[] triangles)
     {
         List<Vertex> joined = [];
         List<int> indices = [];
-        foreach (Part part in parts)
+        foreach (var part in parts)
         {
             part.AppendTo(joined, indices);
         }
@@ -39,7 +39,7 @@ public sealed partial class Part(Vertex[] vertices, int[] triangles)
     /// <summary>Stretches the part about the origin. Negative factors mirror it.</summary>
     public Part Scaled(float x, float y, float z)
     {
-        Part scaled = With(vertex =>
+        var scaled = With(vertex =>
             vertex with
             {
                 Position = Vector3.Scale(vertex.Position, new Vector3(x, y, z)),
@@ -67,8 +67,8 @@ public sealed partial class Part(Vertex[] vertices, int[] triangles)
     /// <summary>Stretches the texture coordinates to span 0..1, so that a label covers the part exactly once.</summary>
     public Part MappedOnce()
     {
-        Vector2 min = vertices.Select(vertex => vertex.Uv).Aggregate(Vector2.Min);
-        Vector2 size = vertices.Select(vertex => vertex.Uv).Aggregate(Vector2.Max) - min;
+        var min = vertices.Select(vertex => vertex.Uv).Aggregate(Vector2.Min);
+        var size = vertices.Select(vertex => vertex.Uv).Aggregate(Vector2.Max) - min;
         return Mapped(vertex => new Vector2((vertex.Uv.X - min.X) / size.X, (vertex.Uv.Y - min.Y) / size.Y));
     }
 
@@ -81,7 +81,7 @@ public sealed partial class Part(Vertex[] vertices, int[] triangles)
         for (int i = 0; i < triangles.Length; i += 3)
         {
             ReadOnlySpan<int> corners = triangles.AsSpan(i, 3);
-            Vector3 sum = vertices[corners[0]].Position + vertices[corners[1]].Position + vertices[corners[2]].Position;
+            var sum = vertices[corners[0]].Position + vertices[corners[1]].Position + vertices[corners[2]].Position;
             if (keep(sum / 3))
             {
                 kept.AddRange(corners);

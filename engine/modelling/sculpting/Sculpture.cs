@@ -24,7 +24,7 @@ public sealed class Sculpture : Shape
     public override float Distance(Vector3 point)
     {
         float clay = Nothing;
-        foreach (ref readonly Step step in CollectionsMarshal.AsSpan(_steps))
+        foreach (ref readonly var step in CollectionsMarshal.AsSpan(_steps))
         {
             clay = step.Apply(clay, step.Tool.Distance(point));
         }
@@ -37,7 +37,7 @@ public sealed class Sculpture : Shape
     {
         Sculpture near = new();
         float clay = Nothing;
-        foreach (ref readonly Step step in CollectionsMarshal.AsSpan(_steps))
+        foreach (ref readonly var step in CollectionsMarshal.AsSpan(_steps))
         {
             // Within the radius, the two distances can close in on each other by twice the radius at most.
             float tool = step.Tool.Distance(centre);

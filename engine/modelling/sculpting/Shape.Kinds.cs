@@ -18,7 +18,7 @@ public abstract partial class Shape
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public Vector3 ToLocal(Vector3 point)
         {
-            Vector3 offset = point - origin;
+            var offset = point - origin;
             return new Vector3(Vector3.Dot(offset, _right), Vector3.Dot(offset, _up), Vector3.Dot(offset, _forward));
         }
     }
@@ -31,7 +31,7 @@ public abstract partial class Shape
         [MethodImpl(Hot)]
         public override float Distance(Vector3 point)
         {
-            Vector3 offset = point - from;
+            var offset = point - from;
             float share = Math.Clamp(Vector3.Dot(offset, _run) * _perLengthSquared, 0, 1);
             return (offset - _run * share).Length - float.Lerp(fromRadius, toRadius, share);
         }
@@ -56,8 +56,8 @@ public abstract partial class Shape
         [MethodImpl(Hot)]
         public override float Distance(Vector3 point)
         {
-            Vector3 local = frame.ToLocal(point);
-            Vector3 beyond = Vector3.Max(local, -local) - core;
+            var local = frame.ToLocal(point);
+            var beyond = Vector3.Max(local, -local) - core;
             float inside = Math.Min(Math.Max(beyond.X, Math.Max(beyond.Y, beyond.Z)), 0);
             return Vector3.Max(beyond, Vector3.Zero).Length + inside - rounding;
         }

@@ -25,7 +25,7 @@ public abstract partial class Shape
     /// <summary>A tapering rope along a smooth curve through the points: a lip, a tendon, a wrinkle.</summary>
     public static Shape Cord(float fromRadius, float toRadius, params IReadOnlyList<Vector3> points)
     {
-        Vector3[] path = Curves.Through(points, steps: 3);
+        var path = Curves.Through(points, steps: 3);
         Sculpture cord = new();
         for (int i = 1; i < path.Length; i++)
         {
@@ -53,8 +53,8 @@ public abstract partial class Shape
     [MethodImpl(Hot)]
     public Vector3 Normal(Vector3 point, float step = 0.001f)
     {
-        Vector3 slope = Vector3.Zero;
-        foreach (Vector3 corner in Tetrahedron)
+        var slope = Vector3.Zero;
+        foreach (var corner in Tetrahedron)
         {
             slope += corner * Distance(point + corner * step);
         }

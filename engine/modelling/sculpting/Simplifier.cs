@@ -120,7 +120,7 @@ internal sealed class Simplifier(Part part, float tolerance, float longestEdge)
         foreach ((int from, int to) in Rim(vertex))
         {
             shared += Count(target, from);
-            (Vector3 a, Vector3 b) = (_positions[from] - _positions[target], _positions[to] - _positions[target]);
+            (var a, var b) = (_positions[from] - _positions[target], _positions[to] - _positions[target]);
             float area = Vector3.Dot(Vector3.Cross(a, b), _normals[target] + _normals[from] + _normals[to]) / 3;
             if (from != target && to != target && area < LeastPlumpness * (a.LengthSquared + b.LengthSquared))
             {

@@ -7,10 +7,10 @@ public static class Skinning
     public static BoneWeight Blend(params ReadOnlySpan<(int Bone, float Share)> shares)
     {
         Span<(int Bone, float Share)> top = stackalloc (int, float)[4];
-        foreach ((int Bone, float Share) share in shares)
+        foreach (var share in shares)
         {
-            (int Bone, float Share) carried = share;
-            foreach (ref (int Bone, float Share) kept in top)
+            var carried = share;
+            foreach (ref var kept in top)
             {
                 if (carried.Share > kept.Share)
                 {
@@ -43,7 +43,7 @@ public static class Skinning
             nearest = Math.Min(nearest, shares[i].Share);
         }
 
-        foreach (ref (int Bone, float Share) share in shares)
+        foreach (ref var share in shares)
         {
             float closeness = Math.Max(0, 1 - (share.Share - nearest) / softness);
             share.Share = closeness * closeness;

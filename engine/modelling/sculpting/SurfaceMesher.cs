@@ -61,7 +61,7 @@ internal sealed class SurfaceMesher
     /// <summary>The block with its shape pruned, or null when the surface stays clear of every cell it touches.</summary>
     private Block? Narrow(Block block)
     {
-        Vector3 centre = Position(block.X, block.Y, block.Z) + Vector3.One * (_cell * (block.Size - 1) / 2);
+        var centre = Position(block.X, block.Y, block.Z) + Vector3.One * (_cell * (block.Size - 1) / 2);
         float radius = MathF.Sqrt(3) * _cell * (block.Size + 1) / 2;
         return MathF.Abs(block.Shape.Distance(centre)) > radius * Caution
             ? null
@@ -77,7 +77,7 @@ internal sealed class SurfaceMesher
         List<Block> bricks = Narrow(chunk) is { } near
             ? [.. Divide(near, BrickSize).Select(Narrow).OfType<Block>()]
             : [];
-        foreach (Block brick in bricks)
+        foreach (var brick in bricks)
         {
             (int endX, int endY, int endZ) = End(brick, margin: 0);
             for (int z = brick.Z; z < endZ; z++)
@@ -108,8 +108,8 @@ internal sealed class SurfaceMesher
                 {
                     if (MeanCut(Index(x, y, z)) is { } cut)
                     {
-                        Vector3 point = Position(x, y, z) + cut * _cell;
-                        Vector3 normal = brick.Shape.Normal(point, _cell / 3);
+                        var point = Position(x, y, z) + cut * _cell;
+                        var normal = brick.Shape.Normal(point, _cell / 3);
                         point -= normal * Math.Clamp(brick.Shape.Distance(point), -_cell / 2, _cell / 2);
                         crossings.Add((Index(x, y, z), new Vertex(point, normal, new Vector2(point.X, point.Y))));
                     }
@@ -129,7 +129,7 @@ internal sealed class SurfaceMesher
             return null;
         }
 
-        Vector3 sum = Vector3.Zero;
+        var sum = Vector3.Zero;
         int cuts = 0;
         for (int corner = 0; corner < 7; corner++)
         {

@@ -12,32 +12,13 @@ internal sealed class Figure
         Root = new SceneObject(name, parent);
         Root.Transform.SetPositionAndRotation(seat, Quaternion.FromEuler(0, heading, 0));
         _bones[(int)Bone.Root] = Root.Transform;
-        foreach (Bone bone in Skeleton.Bones.Skip(1))
+        foreach (var bone in Skeleton.Bones.Skip(1))
         {
             _bones[(int)bone] = Attach(Skeleton.Name(bone), Skeleton.Parent(bone), Skeleton.Rest(bone));
         }
     }
 
     public SceneObject Root { get; }
-
-    /// <summary>A new child of a bone, at a place on the body as it is modelled.</summary>
-    public Transform Attach(string name, Bone bone, Placement spot)
-    {
-        Placement local = Skeleton.Rest(bone).Inverse * spot;
-        Transform child = new SceneObject(name, _bones[(int)bone]).Transform;
-        (child.LocalPosition, child.LocalRotation) = (local.Metres, local.Rotation);
-        return child;
-    }
-
-    public SkinnedMeshRenderer AddSkin(Mesh mesh, params Material[] materials) =>
-        new SceneObject(mesh.Name, Root.Transform).Add(
-            new SkinnedMeshRenderer
-            {
-                Mesh = mesh,
-                SharedMaterials = materials,
-                Bones = _bones,
-            }
-        );
 
     /// <summary>Adds what both patients have, and hands it to the rules.</summary>
     public PatientBody Finish(
@@ -47,8 +28,8 @@ internal sealed class Figure
         params Mesh[] eyes
     )
     {
-        PatientAssets assets = PatientAssets.Shared;
-        Placement hand = Skeleton.Rest(Bone.Hand);
+        var assets = PatientAssets.Shared;
+        var hand = Skeleton.Rest(Bone.Hand);
         return new PatientBody(
             Root.Add(new Animator { Controller = acting }),
             AddSkin(body, assets.Materials.Body),
@@ -61,10 +42,29 @@ internal sealed class Figure
 
         Transform AddBump((Bone Bone, Placement Spot) site, int index)
         {
-            Transform bump = Attach("Bump", site.Bone, site.Spot.Turned(0, 0, roll: 137 * index));
+            var bump = Attach("Bump", site.Bone, site.Spot.Turned(0, 0, roll: 137 * index));
             bump.LocalScale = Vector3.Zero;
-            bump.SceneObject.Add(new MeshRenderer { Mesh = assets.Bump, SharedMaterial = assets.Materials.Moist });
+            bump.SceneObject.Show(assets.Bump, assets.Materials.Moist);
             return bump;
         }
     }
+
+    /// <summary>A new child of a bone, at a place on the body as it is modelled.</summary>
+    private Transform Attach(string name, Bone bone, Placement spot)
+    {
+        var local = Skeleton.Rest(bone).Inverse * spot;
+        var child = new SceneObject(name, _bones[(int)bone]).Transform;
+        (child.LocalPosition, child.LocalRotation) = (local.Metres, local.Rotation);
+        return child;
+    }
+
+    private SkinnedMeshRenderer AddSkin(Mesh mesh, params Material[] materials) =>
+        new SceneObject(mesh.Name, Root.Transform).Add(
+            new SkinnedMeshRenderer
+            {
+                Mesh = mesh,
+                SharedMaterials = materials,
+                Bones = _bones,
+            }
+        );
 }

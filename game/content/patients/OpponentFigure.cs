@@ -9,11 +9,9 @@ internal static class OpponentFigure
 
     public static PatientBody Build(Transform parent)
     {
-        PatientAssets assets = PatientAssets.Shared;
+        var assets = PatientAssets.Shared;
         Figure figure = new("Figure", parent, Seat, Heading);
-        new SceneObject("Chair", figure.Root.Transform).Add(
-            new MeshRenderer { Mesh = Chair.Mesh, SharedMaterials = Ironwork.Materials }
-        );
+        figure.Root.Child("Chair").Show(assets.Chair, Ironwork.Materials);
         return figure.Finish(
             assets.Opponent,
             assets.OpponentActing,

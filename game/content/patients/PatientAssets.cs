@@ -9,13 +9,13 @@ internal sealed class PatientAssets
 
     private PatientAssets()
     {
-        Task<Part> bust = Task.Run(Bust.Model);
-        Task<Part> arms = Task.Run(() => Arm.Model().OnBothSides());
-        Task<Part> gown = Task.Run(() => Gown.Model() + Gown.Collar());
-        Task<PatientMaterials> materials = Task.Run(() => new PatientMaterials());
-        Task<AnimatorController> acting = Task.Run(OpponentClips.Controller);
-        Part nails = Arm.Nails().OnBothSides();
-        Part band = Dressings.Wristband();
+        var bust = Task.Run(Bust.Model);
+        var arms = Task.Run(() => Arm.Model().OnBothSides());
+        var gown = Task.Run(() => Gown.Model() + Gown.Collar());
+        var materials = Task.Run(() => new PatientMaterials());
+        var acting = Task.Run(OpponentClips.Controller);
+        var nails = Arm.Nails().OnBothSides();
+        var band = Dressings.Wristband();
         Part dressings = Part.Join(
             band.OnTheLeft(),
             Dressings.Electrodes(),
@@ -24,6 +24,7 @@ internal sealed class PatientAssets
             Eyes.Eyebrow().OnBothSides()
         );
 
+        Chair = Content.Chair.Model();
         Bump = Bumps.Model().InMetres().ToMesh("Bump");
         RightEye = Skinned("Right eye", Eyes.Ball(Bone.Eye));
         LeftEye = Skinned("Left eye", Eyes.Ball(Skeleton.Left(Bone.Eye)));
@@ -52,6 +53,8 @@ internal sealed class PatientAssets
     public Mesh LeftEye { get; }
 
     public Mesh Bump { get; }
+
+    public Mesh Chair { get; }
 
     public PatientMaterials Materials { get; }
 

@@ -29,7 +29,7 @@ internal static class PatientTextures
         TextureBuilder canvas = new(512, Colour.FromHex(0xB8A8C0, alpha: 0));
         for (int i = 0; i < Across * Across; i++)
         {
-            Vector2 root = new Vector2(i % Across + Pattern.Hash(i, 1), i / Across + Pattern.Hash(i, 2)) / Across;
+            var root = new Vector2(i % Across + Pattern.Hash(i, 1), i / Across + Pattern.Hash(i, 2)) / Across;
             float heading = 180 * (i % 2) + 90 + 70 * (Pattern.Hash(i, 3) - 0.5f);
             new Vein(Colour.FromHex(0x6A6490), Stride: 0.012f, Fade: 0.028f).Grow(
                 canvas,
@@ -47,10 +47,8 @@ internal static class PatientTextures
     public static TextureBuilder EyeVeins()
     {
         const int Count = 18;
-        TextureBuilder canvas = new TextureBuilder(256).Paint(uv =>
-            Colour.FromHex(0xF0B0A8, alpha: 0.1f + (uv - Centre).Length)
-        );
-        Vector2[] roots = Outline.Polygon(Count, 0.49f);
+        var canvas = new TextureBuilder(256).Paint(uv => Colour.FromHex(0xF0B0A8, alpha: 0.1f + (uv - Centre).Length));
+        var roots = Outline.Polygon(Count, 0.49f);
         for (int i = 0; i < Count; i++)
         {
             new Vein(Colour.FromHex(0xA81C24), Stride: 0.02f, Fade: 0.035f).Grow(
@@ -89,7 +87,7 @@ internal static class PatientTextures
     /// <summary>One repeat of the gown's print.</summary>
     public static TextureBuilder GownPrint()
     {
-        Stencil diamond = Stencil.Box(0, 0, 0.13f, 0.13f).Turned(45);
+        var diamond = Stencil.Box(0, 0, 0.13f, 0.13f).Turned(45);
         return new TextureBuilder(64, Colour.FromHex(0x86A8A2))
             .Layer(Colour.FromHex(0x769892), uv => Pattern.Streaks(uv, 32, 4) * Pattern.Streaks(uv, 4, 32))
             .Fill(diamond.At(0.25f, 0.25f) + diamond.At(0.75f, 0.75f), Colour.FromHex(0x46646C));
@@ -112,7 +110,7 @@ internal static class PatientTextures
                 (float sin, float cos) = MathF.SinCos(
                     (heading + 80 * (Pattern.Hash(step, 0, seed) - 0.5f)) * Scalar.DegToRad
                 );
-                Vector2 next = point + new Vector2(cos, sin) * Stride;
+                var next = point + new Vector2(cos, sin) * Stride;
                 Draw(canvas, point, next, width * Math.Min(1, 0.4f + step / 5f), Math.Min(onset, 1));
                 point = next;
                 if (Pattern.Hash(step, 1, seed) < 0.14f)

@@ -34,11 +34,11 @@ public class PartTests
     [MemberData(nameof(Names))]
     public void A_solid_is_closed_faces_outward_and_holds_its_volume(string name)
     {
-        Part part = Solids[name].Make();
-        (Vector3 netArea, float volume) = (Vector3.Zero, 0);
-        foreach (Vertex[] corners in part.Triangles.ToArray().Select(index => part.Vertices[index]).Chunk(3))
+        var part = Solids[name].Make();
+        (var netArea, float volume) = (Vector3.Zero, 0);
+        foreach (var corners in part.Triangles.ToArray().Select(index => part.Vertices[index]).Chunk(3))
         {
-            Vector3 area =
+            var area =
                 Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position) / 2;
             netArea += area;
             volume += Vector3.Dot(corners[0].Position, area) / 3;
@@ -57,8 +57,8 @@ public class PartTests
             .Add(Shape.Block(Vector3.Zero, new Vector3(3, 1, 2), 0.2f))
             .Add(Shape.Limb(Vector3.Zero, Vector3.Up * 2, 0.5f, 0.2f), blend: 0.3f)
             .Carve(Shape.Ball(new Vector3(1, 0.5f, 0), 0.4f), blend: 0.2f);
-        Part fine = Sculpt(shape);
-        Part coarse = fine.Simplified(0.01f, longestEdge: 1);
+        var fine = Sculpt(shape);
+        var coarse = fine.Simplified(0.01f, longestEdge: 1);
 
         var edges = coarse
             .Triangles.ToArray()

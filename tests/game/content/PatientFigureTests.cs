@@ -6,21 +6,21 @@ public class PatientFigureTests : EngineTest
 {
     /// <summary>Flesh gives a little where it rests on the table.</summary>
     private const float Give = 0.01f;
-    private const float TableTop = 0.75f;
-    private const float TableEdge = 0.62f;
-    private const float SlotsEnd = 0.42f;
-    private const float TallestItem = 0.12f;
+    private const float TableTop = Stage.TableTop;
+    private const float SlotsEnd = 0.425f;
 
     private readonly Transform _stage;
 
-    public PatientFigureTests() => _stage = new SceneObject("Stage").Transform;
+    public PatientFigureTests()
+        : base(new GameDefinition { LoadAssets = PillDuelGame.Definition.LoadAssets }) =>
+        _stage = new SceneObject("Stage").Transform;
 
     [Fact]
     public void The_opponent_has_the_pill_between_his_lips_when_it_vanishes()
     {
-        PatientBody opponent = OpponentFigure.Build(_stage);
-        Transform head = opponent.Skin.Bones[(int)Bone.Head];
-        Vector3 lips = (Skeleton.Skull + Face.Mouth - Skeleton.Rest(Bone.Head).Position) * Placement.Millimetre;
+        var opponent = OpponentFigure.Build(_stage);
+        var head = opponent.Skin.Bones[(int)Bone.Head];
+        var lips = (Skeleton.Skull + Face.Mouth - Skeleton.Rest(Bone.Head).Position) * Placement.Millimetre;
 
         opponent.Animator.SetBool("Eat", true);
         Host.Run(0.75f);
@@ -35,7 +35,7 @@ public class PatientFigureTests : EngineTest
     [InlineData(true, "Eat", 0.25f, 14)]
     public void A_patient_keeps_out_of_the_table_and_the_items(bool isPlayer, string cue, float held, float afterwards)
     {
-        PatientBody patient = isPlayer ? PlayerArms.Build(_stage) : OpponentFigure.Build(_stage);
+        var patient = isPlayer ? PlayerArms.Build(_stage) : OpponentFigure.Build(_stage);
         Host.Step();
 
         patient.Animator.SetBool(cue, true);
@@ -49,11 +49,11 @@ public class PatientFigureTests : EngineTest
     [Fact]
     public void The_machine_has_his_head_between_its_paddles_at_both_shocks_and_then_leaves()
     {
-        PatientBody opponent = OpponentFigure.Build(_stage);
-        Animator machine = RevivalMachine.Build(_stage);
-        Transform carriage = machine.Transform.GetChild(0);
-        Transform head = opponent.Skin.Bones[(int)Bone.Head];
-        Vector3 skull = (Skeleton.Skull - Skeleton.Rest(Bone.Head).Position) * Placement.Millimetre;
+        var opponent = OpponentFigure.Build(_stage);
+        var machine = RevivalMachine.Build(_stage);
+        var carriage = machine.Transform.GetChild(0);
+        var head = opponent.Skin.Bones[(int)Bone.Head];
+        var skull = (Skeleton.Skull - Skeleton.Rest(Bone.Head).Position) * Placement.Millimetre;
 
         opponent.Animator.SetBool("FallDown", true);
         Host.Run(1);
@@ -78,13 +78,13 @@ public class PatientFigureTests : EngineTest
             Host.Run(seconds / Looks);
             DrawList list = new();
             list.Collect();
-            Vector3[] skin = list.Meshes.First(draw => draw.Mesh == patient.Skin.Mesh).Skin!.Positions;
+            var skin = list.Meshes.First(draw => draw.Mesh == patient.Skin.Mesh).Skin!.Positions;
             Assert.Empty(skin.Where(IsInTheWay).Take(1).Select(point => $"{point} after {seconds * look / Looks} s"));
         }
     }
 
     private static bool IsInTheWay(Vector3 point) =>
         MathF.Abs(point.Z) < SlotsEnd
-            ? point.Y is > TableTop - 0.04f and < TableTop + TallestItem
-            : MathF.Abs(point.Z) < TableEdge - Give && point.Y is > TableTop - 0.04f and < TableTop - Give;
+            ? point.Y is > TableTop - 0.04f and < TableTop + Stage.ItemSize
+            : MathF.Abs(point.Z) < Stage.TableExtents.Y - Give && point.Y is > TableTop - 0.04f and < TableTop - Give;
 }

@@ -44,16 +44,16 @@ internal static class Arm
 
     private static Sculpture Forearm()
     {
-        Shape upperArm = Limb(InSleeve, Elbow, 34, 27);
-        Shape biceps = Limb(
+        var upperArm = Limb(InSleeve, Elbow, 34, 27);
+        var biceps = Limb(
             Vector3.Lerp(Elbow, Shoulder, 0.55f) + Vector3.Forward * 8,
             Vector3.Lerp(Elbow, Shoulder, 0.25f) + Vector3.Forward * 8,
             31,
             25
         );
-        Shape muscle = Egg(Elbow + new Vector3(-5, 1, 78), new(36, 31, 100));
-        Shape radius = Limb(Elbow + new Vector3(-10, 0, 20), new(-10, 0, -8), 22, 15.5f);
-        Shape ulna = Limb(Elbow + new Vector3(10, 0, 0), new(11, 0, -8), 21, 14);
+        var muscle = Egg(Elbow + new Vector3(-5, 1, 78), new(36, 31, 100));
+        var radius = Limb(Elbow + new Vector3(-10, 0, 20), new(-10, 0, -8), 22, 15.5f);
+        var ulna = Limb(Elbow + new Vector3(10, 0, 0), new(11, 0, -8), 21, 14);
         return new Sculpture()
             .Add(upperArm)
             .Add(biceps, 12)
@@ -67,25 +67,25 @@ internal static class Arm
     private static Sculpture WithPalm(Sculpture arm)
     {
         arm.Add(Block(new(-1, -2, 50), new(56, 19, 88), 9), 14);
-        foreach (Digit finger in Digit.Fingers)
+        foreach (var finger in Digit.Fingers)
         {
-            Vector3 knuckle = finger.Knuckle.Position;
+            var knuckle = finger.Knuckle.Position;
             Vector3 root = new(knuckle.X * 0.4f, 1, 12);
-            Shape tendon = Limb(root + Vector3.Up * 10, knuckle + Vector3.Up * 8.5f, 2, 2.8f);
+            var tendon = Limb(root + Vector3.Up * 10, knuckle + Vector3.Up * 8.5f, 2, 2.8f);
             arm.Add(Limb(root, knuckle + Vector3.Down * 2, 10, 10.5f), 6).Add(tendon, 4);
         }
 
-        Shape ballOfThumb = Egg(new(-22, -12, 38), new(18, 14, 29), new(10, -30, 0));
-        Shape heel = Egg(new(20, -10, 42), new(14, 12, 34));
-        Shape web = Limb(new(-46, -16, 56), new(-28, -3, 76), 6, 7);
+        var ballOfThumb = Egg(new(-22, -12, 38), new(18, 14, 29), new(10, -30, 0));
+        var heel = Egg(new(20, -10, 42), new(14, 12, 34));
+        var web = Limb(new(-46, -16, 56), new(-28, -3, 76), 6, 7);
         return arm.Add(ballOfThumb, 8).Add(heel, 8).Add(web, 10);
     }
 
     private static Sculpture WithDigit(Sculpture arm, Digit digit)
     {
-        Placement[] joints = digit.Bent(Digit.Relaxed);
+        var joints = digit.Bent(Digit.Relaxed);
         float size = digit.Radius;
-        Sculpture bones = new Sculpture()
+        var bones = new Sculpture()
             .Add(Limb(joints[0].Position, joints[1].Position, size, 0.84f * size))
             .Add(Limb(joints[1].Position, joints[2].Position, 0.84f * size, 0.76f * size))
             .Add(Limb(joints[2].Position, joints[3].Ahead(-0.7f * size), 0.78f * size, 0.78f * size))
@@ -101,7 +101,7 @@ internal static class Arm
             ((int)Bone.Hand, Block(new(2, 0, 36), new(66, 22, 112), 10)),
             .. Digit.All.SelectMany(digit =>
             {
-                Placement[] joints = digit.Bent(Digit.Relaxed);
+                var joints = digit.Bent(Digit.Relaxed);
                 return Enumerable
                     .Range(0, 3)
                     .Select(i =>
@@ -115,7 +115,7 @@ internal static class Arm
 
     private static BoneWeight Weigh(Vertex vertex)
     {
-        Vector3 point = vertex.Position;
+        var point = vertex.Position;
         if (point.Z > 14)
         {
             return vertex.Weight;

@@ -36,7 +36,7 @@ internal static class Bust
     /// <summary>Whether a point is on the wet side of the lips, where the skin's rim light must not reach.</summary>
     public static bool IsInMouth(Vector3 point)
     {
-        Vector3 onFace = point with { X = MathF.Abs(point.X) } - Skeleton.Skull;
+        var onFace = point with { X = MathF.Abs(point.X) } - Skeleton.Skull;
         bool isBetweenLips = onFace.X < 38 && onFace.Z > 60 && MathF.Abs(onFace.Y - Parting(onFace.X)) < 6;
         return isBetweenLips || HeadShape.MouthCavity.Distance(onFace) < 3;
     }
@@ -44,7 +44,7 @@ internal static class Bust
     /// <summary>The bones that move a point on the right half of the skin.</summary>
     public static BoneWeight Weigh(Vector3 point)
     {
-        Vector3 onFace = point - Skeleton.Skull;
+        var onFace = point - Skeleton.Skull;
 
         // The head ends at a plane from under the chin to the base of the skull.
         float head = Pattern.Ramp(-142, -102, Vector3.Dot(onFace, new(0, 0.8f, 0.6f)) - 15);
@@ -69,8 +69,8 @@ internal static class Bust
 
     private static Colour Complexion(Vector3 point)
     {
-        Vector3 onFace = point - Skeleton.Skull;
-        Vector3 fromMouth = onFace - Face.Mouth;
+        var onFace = point - Skeleton.Skull;
+        var fromMouth = onFace - Face.Mouth;
         float beard =
             Pattern.Ramp(-55, -85, onFace.Y + 0.25f * onFace.X) * onFace.Around(Face.Chin + Vector3.Up * 20, 125);
         float lips = Vector3.Scale(fromMouth + Vector3.Up * 2, new(0.42f, 1, 0.4f)).Around(Vector3.Zero, 22);

@@ -14,7 +14,7 @@ internal static class Dressings
     /// <summary>Sticky electrodes at the temples, where the revival machine takes hold.</summary>
     public static Part Electrodes()
     {
-        Part pad =
+        var pad =
             Part.Cylinder(15, 4, bevel: 1.5f, sides: 14).Tinted(Gauze) + Part.Cylinder(5, 12, 2, sides: 8).Tinted(Stud);
         return pad.Turned(90, 0, 0)
             .Placed(Bust.Form.Spot(Skeleton.Skull + new Vector3(80, 52, 50)))
@@ -25,14 +25,9 @@ internal static class Dressings
     /// <summary>A roughly sewn cut over the crown.</summary>
     public static Part Stitches()
     {
-        Vector3[] guide = Curves.Through(
-            [new(-52, 92, 72), new(-34, 116, 58), new(-26, 138, 22), new(-34, 146, -24)],
-            4
-        );
+        var guide = Curves.Through([new(-52, 92, 72), new(-34, 116, 58), new(-26, 138, 22), new(-34, 146, -24)], 4);
         Vector3[] cut = [.. guide.Select(point => Bust.Form.Snap(Skeleton.Skull + point))];
-        IEnumerable<Part> stitches = Enumerable
-            .Range(0, cut.Length / 2)
-            .Select(i => Stitch(cut[2 * i + 1], cut[2 * i + 2], i));
+        var stitches = Enumerable.Range(0, cut.Length / 2).Select(i => Stitch(cut[2 * i + 1], cut[2 * i + 2], i));
         return Part.Join([
                 Part.Tube(cut, along => 0.8f + 1.6f * MathF.Sin(MathF.PI * along), 5).Tinted(Scar),
                 .. stitches,
@@ -41,8 +36,8 @@ internal static class Dressings
 
         static Part Stitch(Vector3 point, Vector3 next, int i)
         {
-            Vector3 outward = Bust.Form.Normal(point);
-            Vector3 across =
+            var outward = Bust.Form.Normal(point);
+            var across =
                 Vector3.Cross(outward, next - point).Normalised * 8 + (next - point) * (0.6f * Pattern.Hash(i) - 0.3f);
             return Part.Tube([point - across - outward, point + outward * 3, point + across - outward], 1.2f, 4)
                 .Tinted(Thread);
@@ -53,9 +48,9 @@ internal static class Dressings
     public static Part Wristband()
     {
         const int Bars = 9;
-        Part band = Part.Lathe([new(28, -11), new(30, -11), new(30, 11), new(28, 11), new(28, -11)], sides: 20)
+        var band = Part.Lathe([new(28, -11), new(30, -11), new(30, 11), new(28, 11), new(28, -11)], sides: 20)
             .Tinted(Gauze);
-        IEnumerable<Part> bars = Enumerable
+        var bars = Enumerable
             .Range(0, Bars)
             .Select(i =>
                 Part.Quad(0.8f + 1.8f * Pattern.Hash(i), 14)
@@ -69,7 +64,7 @@ internal static class Dressings
     /// <summary>His number, 13, on a patch sewn to the gown.</summary>
     public static Part Badge()
     {
-        Vector3[] three = Curves.Through(
+        var three = Curves.Through(
             [
                 new(-2, 12, 0),
                 new(-10, 14, 0),
@@ -81,10 +76,10 @@ internal static class Dressings
             ],
             2
         );
-        Part figures =
+        var figures =
             Part.Tube([new(19, 8, 0), new(12, 14, 0), new(12, 10, 0), new(12, -15, 0)], 2.6f, 4)
             + Part.Tube(three, 2.6f, 4);
-        Placement spot = Gown.Form.Spot(new(-88, 915, 150)).Turned(0, 0, 6);
+        var spot = Gown.Form.Spot(new(-88, 915, 150)).Turned(0, 0, 6);
         return (
             Part.Box(66, 46, 10, bevel: 2).At(0, 0, -1).Tinted(Gauze)
             + figures.Scaled(1, 1, 0.3f).At(0, 0, 4.2f).Tinted(Ink)

@@ -27,19 +27,16 @@ internal static class Eyes
     public static Part Eyebrow()
     {
         const int Hairs = 34;
-        Vector3[] line = Curves.Through(
-            [new(13, 37, 100), new(34, 38, 96), new(54, 30, 86), new(66, 19, 74)],
-            Hairs / 3
-        );
+        var line = Curves.Through([new(13, 37, 100), new(34, 38, 96), new(54, 30, 86), new(66, 19, 74)], Hairs / 3);
         return Part.Join(line.Select(Strand))
             .Tinted(Hair)
             .With(vertex => vertex with { Weight = Bust.Weigh(vertex.Position) });
 
         static Part Strand(Vector3 onLine, int i)
         {
-            Vector3 root = Bust.Form.Snap(Skeleton.Skull + onLine + Vector3.Up * (7 * Pattern.Hash(i) - 4));
-            Vector3 outward = Bust.Form.Normal(root);
-            Vector3 comb = Vector3
+            var root = Bust.Form.Snap(Skeleton.Skull + onLine + Vector3.Up * (7 * Pattern.Hash(i) - 4));
+            var outward = Bust.Form.Normal(root);
+            var comb = Vector3
                 .ProjectOnPlane(new(1, 0.7f - 1.5f * i / Hairs + 0.5f * Pattern.Hash(i, 1), 0), outward)
                 .Normalised;
             Vector3[] path =

@@ -23,7 +23,7 @@ internal static class Flesh
     /// <summary>The place on the surface nearest to a point, with +Z pointing out of it.</summary>
     public static Placement Spot(this Shape shape, Vector3 near)
     {
-        Vector3 point = shape.Snap(near);
+        var point = shape.Snap(near);
         return new Placement(point, Quaternion.LookRotation(shape.Normal(point, step: 4)));
     }
 

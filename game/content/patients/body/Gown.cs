@@ -71,7 +71,7 @@ internal static class Gown
 
     private static Sculpture Drape()
     {
-        Sculpture cloth = new Sculpture()
+        var cloth = new Sculpture()
             .Add(Torso.Trunk().Swollen(_ => 11))
             .Add(Block(new(0, 730, 12), new(310, 440, 230), 95, new(6, 0, 0)), 40)
             .Add(Limb(new(70, 535, -40), new(105, 545, 370), 80, 62), 50)

@@ -17,7 +17,7 @@ internal static class Teeth
             Enumerable.Range(0, PerRow).Where(i => i != Missing).Select(i => Tooth(i, y: -92, radius: 27))
         );
         Part lower = Part.Join(Enumerable.Range(0, PerRow).Select(i => Tooth(i, y: -107, radius: 24)));
-        Part tongue = Part.Sphere(1, sides: 12).Scaled(18, 7, 24).At(0, -111, 58).Tinted(Tongue);
+        var tongue = Part.Sphere(1, sides: 12).Scaled(18, 7, 24).At(0, -111, 58).Tinted(Tongue);
         return (upper.On(Bone.Head) + (lower + tongue).On(Bone.Jaw)).At(Skeleton.Skull);
     }
 

@@ -20,12 +20,12 @@ internal static class Torso
 
     public static Sculpture WithNeck()
     {
-        Shape neck = Limb(new(0, 1060, 68), new(0, 1215, 150), 40, 38);
-        Shape tendon = Cord(5, 12, new(13, 1026, 127), new(25, 1100, 119), new(44, 1215, 150));
-        Shape windpipe = Limb(new(0, 1050, 112), new(0, 1165, 172), 14, 17);
-        Shape collarbone = Cord(9, 6, new(22, 1016, 130), new(58, 1027, 118), new(100, 1040, 96), new(140, 1048, 80));
-        Shape collarHollow = Egg(new(66, 1064, 118), new(30, 18, 18), new(0, 25, 10));
-        Sculpture torso = Trunk()
+        var neck = Limb(new(0, 1060, 68), new(0, 1215, 150), 40, 38);
+        var tendon = Cord(5, 12, new(13, 1026, 127), new(25, 1100, 119), new(44, 1215, 150));
+        var windpipe = Limb(new(0, 1050, 112), new(0, 1165, 172), 14, 17);
+        var collarbone = Cord(9, 6, new(22, 1016, 130), new(58, 1027, 118), new(100, 1040, 96), new(140, 1048, 80));
+        var collarHollow = Egg(new(66, 1064, 118), new(30, 18, 18), new(0, 25, 10));
+        var torso = Trunk()
             .Carve(collarHollow, 16)
             .Add(neck, 22)
             .Add(windpipe, 10)

@@ -6,6 +6,8 @@ internal static partial class OpponentClips
 {
     private const float RecoverLength = 3;
     private const float DieLength = 1.6f;
+    private const float HitsChair = 0.78f;
+    private const float HitsTable = 0.88f;
 
     private static readonly ArmPose Dangling = new(
         new(310, 400, -90),
@@ -59,24 +61,18 @@ internal static partial class OpponentClips
     /// <summary>He keels over backward and lies there until the machine has shocked him twice.</summary>
     private static Stance Fall(float time)
     {
-        ArmPose slipping = Clawing with { Wrist = new(330, 800, 90), Hand = new(10, -10, -50) };
-        Stance toppling = Held with
-        {
-            Slide = new(0, -20, 40),
-            Right = slipping,
-            Left = slipping,
-            Head = new(-5, 0, 6),
-        };
-        Stance slumped = Held with { Lean = new(-25, 0, 4), Neck = new(-8, 0, 20), Head = new(-38, -14, 32) };
-        Stance jolted = Held with { Right = slipping, Left = slipping, Face = Aghast, Shrug = 10 };
-        Stance dazed = BoltUpright with { Face = Aghast with { Jaw = 0.3f } };
+        var slipping = Clawing with { Wrist = new(330, 800, 90), Hand = new(10, -10, -50) };
+        var toppling = Held with { Slide = new(0, -20, 40), Right = slipping, Left = slipping, Head = new(-5, 0, 6) };
+        var slumped = Held with { Lean = new(-25, 0, 4), Neck = new(-8, 0, 20), Head = new(-38, -14, 32) };
+        var jolted = Held with { Right = slipping, Left = slipping, Face = Aghast, Shrug = 10 };
+        var dazed = BoltUpright with { Face = Aghast with { Jaw = 0.3f } };
         return Keyed(
                 time,
                 (0, Seated),
                 (0.2f, Seized),
                 (0.3f, Seized),
                 (0.58f, toppling),
-                (0.82f, slumped with { Head = new(-48, -14, 36) }),
+                (HitsChair, slumped with { Head = new(-48, -14, 36) }),
                 (1.15f, slumped),
                 (Revival.Grip - 0.25f, slumped),
                 (Revival.Grip, Held),
@@ -95,27 +91,20 @@ internal static partial class OpponentClips
     /// <summary>He sags over the table, pants, and shakes his head clear.</summary>
     private static Stance Recover(float time)
     {
-        Stance hovering = Seated with
+        var hovering = Seated with
         {
             Right = Seated.Right.Towards(Flung, 0.4f),
             Left = Seated.Left.Towards(Flung, 0.4f),
             Face = Aghast,
         };
-        Stance panting = Seated with
+        var panting = Seated with
         {
             Lean = new(12, 0, 0),
             Neck = new(20, 0, 0),
             Head = new(18, 0, 0),
             Face = new(Eyes: 0.5f, Jaw: 0.5f, Brows: 1),
         };
-        Stance stance = Keyed(
-            time,
-            (0, BoltUpright),
-            (0.35f, hovering),
-            (0.7f, panting),
-            (1.7f, panting),
-            (2.5f, Seated)
-        );
+        var stance = Keyed(time, (0, BoltUpright), (0.35f, hovering), (0.7f, panting), (1.7f, panting), (2.5f, Seated));
         float shake = 13 * Wave(time, 0.3f) * During(time, 1.5f, 2.3f, 0.3f);
         return (stance with { Head = stance.Head + Vector3.Up * shake })
             .Breathing(2 * Wave(time, 0.55f) * During(time, 0.4f, 2.6f, 0.5f))
@@ -125,7 +114,7 @@ internal static partial class OpponentClips
     /// <summary>He drops forward, and his head lands on its side at the table's edge.</summary>
     private static Stance Die(float time)
     {
-        ArmPose sprawled = Seated.Left with
+        var sprawled = Seated.Left with
         {
             Wrist = new(300, 774, 320),
             Hand = new(-6, -52, -3),
@@ -139,21 +128,21 @@ internal static partial class OpponentClips
             Head = new(4, -18, -80),
             Shrug = -4,
         };
-        Stance swaying = Seized with
+        var swaying = Seized with
         {
             Right = Dangling with { Wrist = new(340, 760, 20) },
             Face = Lifeless,
             Head = new(-16, 0, -10),
         };
-        Stance bounced = dead with { Neck = new(44, 0, -14), Head = new(8, -22, -70) };
+        var bounced = dead with { Neck = new(44, 0, -14), Head = new(8, -22, -70) };
         return Keyed(
                 time,
                 (0, Seated),
                 (0.18f, Seized),
                 (0.35f, Seized),
                 (0.6f, swaying),
-                (0.92f, dead),
-                (1.02f, bounced),
+                (HitsTable, dead),
+                (1, bounced),
                 (1.14f, dead)
             )
             .Trembling(time, 0.4f * During(time, 0.1f, 0.5f, 0.1f));

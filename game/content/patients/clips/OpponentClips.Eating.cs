@@ -7,6 +7,7 @@ internal static partial class OpponentClips
     /// <summary>The pill is hidden after this long, so by then it must be between his teeth.</summary>
     private const float EatLength = 0.75f;
     private const float SwallowLength = 3.6f;
+    private const float WaveLength = 1.7f;
 
     private static Stance Gaping =>
         Seated with
@@ -22,7 +23,7 @@ internal static partial class OpponentClips
     /// <summary>He throws the pill back, gulps, and waits through two heartbeats to learn what it was.</summary>
     private static Stance Swallow(float time)
     {
-        Stance thrownBack = Seated with
+        var thrownBack = Seated with
         {
             Lean = new(5, 0, 0),
             Neck = new(-4, 0, 0),
@@ -30,19 +31,14 @@ internal static partial class OpponentClips
             Right = Feeding(gap: 90).Right.Towards(Seated.Right, 0.5f),
             Face = new(Eyes: 0, Brows: -0.7f, Smile: -0.6f, Gulp: 1),
         };
-        Stance gulped = Seated with
+        var gulped = Seated with
         {
             Head = new(6, 0, 0),
             Shrug = 14,
             Face = new(Eyes: 0.1f, Brows: -1, Smile: -1, Gulp: -0.4f),
         };
-        Stance waiting = Seated with
-        {
-            Head = new(-6, 0, 0),
-            Shrug = 15,
-            Face = new(Eyes: 1.45f, Brows: 1, Smile: -0.7f),
-        };
-        Stance stance = Keyed(
+        var waiting = Seated with { Head = new(-6, 0, 0), Shrug = 15, Face = new(Eyes: 1.45f, Brows: 1, Smile: -0.7f) };
+        var stance = Keyed(
             time,
             (0, Feeding(gap: 2)),
             (0.35f, thrownBack),
@@ -57,6 +53,21 @@ internal static partial class OpponentClips
         {
             Face = stance.Face with { Gaze = stance.Face.Gaze + new Vector2(0, 17 * shifty) },
         };
+    }
+
+    /// <summary>He shows an empty hand, wiggles its fingers, and grins.</summary>
+    private static Stance WaveOn(float time)
+    {
+        Vector4 wiggle = new(Finger(0), Finger(1), Finger(2), Finger(3));
+        var smug = Seated with
+        {
+            Head = new(-8, -4, 10),
+            Right = new(new(270, 1040, 330), Hand: new(-72, -10, -10), Elbow: new(400, 700, 200), wiggle),
+            Face = new(Eyes: 0.7f, Jaw: 0.15f, Brows: 0.6f, Smile: 1.2f),
+        };
+        return Keyed(time, (0, Feeding(gap: 2)), (0.3f, smug), (1.1f, smug), (WaveLength, Seated));
+
+        float Finger(int order) => 0.2f + 0.2f * Wave(time + 0.06f * order, 0.4f);
     }
 
     /// <param name="gap">How far in front of his lips he holds the pill, in millimetres.</param>

@@ -10,14 +10,14 @@ internal static partial class OpponentClips
     /// <summary>Hunched over the table: the left forearm lies along its edge and the right hand waits for a pill.</summary>
     private static readonly Stance Seated = new(
         Right: new(
-            Wrist: new(275, 778, 328),
+            Wrist: new(275, 778, 322),
             Hand: new(2, -30, -150),
             Elbow: new(440, 760, 100),
             Curls: new(0.3f, 0.42f, 0.52f, 0.6f),
             Pinch: 0.85f
         ),
         Left: new(
-            Wrist: new(165, 775, 358),
+            Wrist: new(165, 775, 350),
             Hand: new(-6, -70, -3),
             Elbow: new(420, 700, 280),
             Curls: new(0.17f, 0.175f, 0.17f, 0.19f),
@@ -35,27 +35,36 @@ internal static partial class OpponentClips
 
     public static AnimatorController Controller()
     {
-        AnimatorState idle = PatientStates.Idle(Bake("Idle", IdleLength, Idle, isLooping: true));
+        var idle = PatientStates.Idle(Bake("Idle", IdleLength, Idle, isLooping: true));
         AnimatorState eat = new("Eat", Bake("Eat", EatLength, Eat));
         AnimatorState swallow = new("Swallow", Bake("Swallow", SwallowLength, Swallow));
-        AnimatorState fall = new("Fall", Bake("Fall", Revival.Length, Fall));
-        AnimatorState recover = new("Recover", Bake("Recover", RecoverLength, Recover));
-        AnimatorState die = new("Die", Bake("Die", DieLength, Die));
+        AnimatorState wave = new("Wave", Bake("Wave", WaveLength, WaveOn));
+        AnimatorState fall = new(
+            "Fall",
+            Bake("Fall", Revival.Length, Fall)
+                .Heard(HitsChair, () => Sounds.BodyFall)
+                .Heard(HitsChair, () => Sounds.Flatline)
+        );
+        AnimatorState recover = new("Recover", Bake("Recover", RecoverLength, Recover).Heard(0, () => Sounds.Gasp));
+        AnimatorState die = new(
+            "Die",
+            Bake("Die", DieLength, Die).Heard(HitsTable, () => Sounds.BodyFall).Heard(HitsTable, () => Sounds.Flatline)
+        );
 
-        foreach (AnimatorState upright in (AnimatorState[])[idle, eat, swallow, recover])
+        foreach (var upright in (AnimatorState[])[idle, eat, swallow, wave, recover])
         {
             upright.To(die, 0.15f, PatientStates.IsDead).To(fall, 0.15f, PatientStates.IsDown);
         }
 
         fall.To(die, 0.4f, PatientStates.IsDead).To(recover, 0.15f, animator => !PatientStates.IsDown(animator));
         recover.To(eat, 0.3f, PatientStates.IsEating).To(idle, 0.5f, exitTime: 0.85f);
-        return PatientStates.Controller(idle, eat, swallow, fall, recover, die);
+        return PatientStates.Controller(idle, eat, swallow, wave, fall, recover, die);
     }
 
     /// <summary>He stares at the player, steals looks at the pills and the door, drums his fingers and twitches.</summary>
     private static Stance Idle(float time)
     {
-        Stance stance = Seated
+        var stance = Seated
             .Glancing(
                 time,
                 2.6f,
@@ -99,7 +108,7 @@ internal static partial class OpponentClips
     private static Stance Glancing(this Stance stance, float time, float from, float to, Vector3 head, Expression face)
     {
         float turned = During(time, from, to + 0.3f, ease: 0.7f);
-        Vector2 gaze = stance.Face.Towards(face, During(time, from, to, ease: 0.14f)).Gaze;
+        var gaze = stance.Face.Towards(face, During(time, from, to, ease: 0.14f)).Gaze;
         return stance with
         {
             Head = stance.Head + head * turned,

@@ -1,12 +1,14 @@
+using static PillDuel.PatientAnimation;
+
 namespace PillDuel.Content;
 
-/// <summary>What the animator controllers of both patients share: the names that the rules use, and eating.</summary>
+/// <summary>What the animator controllers of both patients share: their parameters, and eating.</summary>
 internal static class PatientStates
 {
-    private const string Eat = "Eat";
-    private const string FallDown = "FallDown";
-    private const string Dead = "Dead";
-    private const string IdleOffset = "IdleOffset";
+    private const string Wave = "Wave";
+
+    /// <summary>Makes the next, or current, mouthful a feint: the patient waves the turn on in place of swallowing.</summary>
+    public static void Feign(Animator patient) => patient.SetTrigger(Wave);
 
     public static bool IsEating(Animator animator) => animator.GetBool(Eat);
 
@@ -14,17 +16,19 @@ internal static class PatientStates
 
     public static bool IsDead(Animator animator) => animator.GetBool(Dead);
 
-    public static AnimatorState Idle(AnimationClip clip) => new("Patient_Idle", clip) { OffsetParameter = IdleOffset };
+    public static AnimatorState Idle(AnimationClip clip) => new(IdleState, clip) { OffsetParameter = IdleOffset };
 
     public static AnimatorController Controller(
         AnimatorState idle,
         AnimatorState eat,
         AnimatorState swallow,
+        AnimatorState wave,
         params AnimatorState[] others
     )
     {
         idle.To(eat, 0.15f, IsEating);
-        eat.To(swallow, 0.08f, animator => !IsEating(animator));
+        eat.To(wave, 0.08f, HasEaten, trigger: Wave).To(swallow, 0.08f, HasEaten);
+        wave.To(eat, 0.2f, IsEating).To(idle, 0.4f, exitTime: 0.9f);
         swallow.To(eat, 0.2f, IsEating).To(idle, 0.5f, exitTime: 0.9f);
         return new AnimatorController
         {
@@ -34,8 +38,11 @@ internal static class PatientStates
                 new(FallDown, AnimatorParameterType.Bool),
                 new(Dead, AnimatorParameterType.Bool),
                 new(IdleOffset, AnimatorParameterType.Float),
+                new(Wave, AnimatorParameterType.Trigger),
             ],
-            Layers = [new AnimatorLayer("Body", [idle, eat, swallow, .. others])],
+            Layers = [new AnimatorLayer("Body", [idle, eat, swallow, wave, .. others])],
         };
     }
+
+    private static bool HasEaten(Animator animator) => !IsEating(animator);
 }

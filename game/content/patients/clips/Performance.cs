@@ -14,7 +14,7 @@ internal static class Performance
             .. Enumerable.Range(0, last + 1).Select(frame => Poser.Pose(stanceAt(duration * frame / last))),
         ];
         AnimationClip clip = new(name, duration) { IsLooping = isLooping };
-        foreach (Bone bone in Skeleton.Bones.Skip(1))
+        foreach (var bone in Skeleton.Bones.Skip(1))
         {
             string path = PathTo(bone);
             clip.Move(path, time => Between(time).Metres).Turn(path, time => Between(time).Rotation);
@@ -23,7 +23,7 @@ internal static class Performance
             {
                 float frame = time / duration * last;
                 int before = Math.Min((int)frame, last - 1);
-                (Placement from, Placement to) = (frames[before][(int)bone], frames[before + 1][(int)bone]);
+                (var from, var to) = (frames[before][(int)bone], frames[before + 1][(int)bone]);
                 return new(
                     Vector3.Lerp(from.Position, to.Position, frame - before),
                     Quaternion.Lerp(from.Rotation, to.Rotation, frame - before)
@@ -58,6 +58,10 @@ internal static class Performance
 
     public static float Wave(float time, float period) => MathF.Sin(MathF.Tau * time / period);
 
+    /// <summary>Plays a bank at a time in the clip. Clips outlive a run of the game, so the bank is looked up each time.</summary>
+    public static AnimationClip Heard(this AnimationClip clip, float time, Func<EffectSoundBank> bank) =>
+        clip.At(time, animated => bank().Play(animated.Transform.Position + Vector3.Up));
+
     extension(Stance stance)
     {
         /// <param name="breath">From -1, out, to 1, in.</param>
@@ -85,7 +89,7 @@ internal static class Performance
 
         public Stance Trembling(float time, float strength)
         {
-            Vector3 shake = new Vector3(Wave(time, 0.11f), Wave(time, 0.17f), Wave(time, 0.13f)) * strength;
+            var shake = new Vector3(Wave(time, 0.11f), Wave(time, 0.17f), Wave(time, 0.13f)) * strength;
             return stance with
             {
                 Head = stance.Head + shake * 2,

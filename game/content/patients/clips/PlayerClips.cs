@@ -10,6 +10,7 @@ internal static class PlayerClips
     /// <summary>The pill is hidden after this long.</summary>
     private const float EatLength = 0.25f;
     private const float SwallowLength = 3.4f;
+    private const float WaveLength = 1.3f;
 
     private static readonly Stance Seated = new(
         Right: new(
@@ -48,13 +49,14 @@ internal static class PlayerClips
         PatientStates.Controller(
             PatientStates.Idle(Bake("Idle", IdleLength, Idle, isLooping: true)),
             new AnimatorState("Eat", Bake("Eat", EatLength, time => Keyed(time, (0, Seated), (EatLength, Feeding)))),
-            new AnimatorState("Swallow", Bake("Swallow", SwallowLength, Swallow))
+            new AnimatorState("Swallow", Bake("Swallow", SwallowLength, Swallow)),
+            new AnimatorState("Wave", Bake("Wave", WaveLength, WaveOn))
         );
 
     private static Stance Idle(float time)
     {
         float tap = During(time, 6, 8.4f, 0.2f) * Math.Max(0, Wave(time, 0.6f));
-        Stance stance = Seated with
+        var stance = Seated with
         {
             Left = Seated.Left with { Curls = Seated.Left.Curls - new Vector4(0.42f * tap, 0, 0, 0) },
             Right = Seated.Right with
@@ -66,10 +68,24 @@ internal static class PlayerClips
         return stance.Breathing(Wave(time, IdleLength / 3));
     }
 
+    /// <summary>Two flicks of the fingers across the table: your turn.</summary>
+    private static Stance WaveOn(float time)
+    {
+        float flick = Wave(time, 0.32f);
+        ArmPose shooing = new(
+            new(210, 960, 400),
+            Hand: new(5 + 22 * flick, -18, -15),
+            Elbow: new(450, 750, 150),
+            Vector4.One * (0.2f + 0.2f * flick)
+        );
+        var waving = Seated with { Right = shooing };
+        return Keyed(time, (0, Feeding), (0.25f, waving), (0.8f, waving), (WaveLength, Seated));
+    }
+
     /// <summary>The hand comes down, and clenches until the pill has shown what it was.</summary>
     private static Stance Swallow(float time)
     {
-        Stance tense = Seated with { Right = Seated.Right with { Curls = Vector4.One * 0.85f, Pinch = 0.3f } };
+        var tense = Seated with { Right = Seated.Right with { Curls = Vector4.One * 0.85f, Pinch = 0.3f } };
         return Keyed(time, (0.1f, Feeding), (0.7f, Seated), (1.1f, tense), (2.7f, tense), (SwallowLength, Seated))
             .Trembling(time, 0.05f * During(time, 0.8f, 2.9f, 0.3f));
     }

@@ -19,9 +19,9 @@ internal sealed record Digit(Bone Base, Placement Knuckle, Vector3 Lengths, floa
     /// <summary>Its three joints and its very tip, with each joint bent towards the palm by so many degrees.</summary>
     public Placement[] Bent(Vector3 bends)
     {
-        Placement first = Knuckle.Turned(bends.X);
-        Placement second = first.Moved(0, 0, Lengths.X).Turned(bends.Y);
-        Placement third = second.Moved(0, 0, Lengths.Y).Turned(bends.Z);
+        var first = Knuckle.Turned(bends.X);
+        var second = first.Moved(0, 0, Lengths.X).Turned(bends.Y);
+        var third = second.Moved(0, 0, Lengths.Y).Turned(bends.Z);
         return [first, second, third, third.Moved(0, 0, Lengths.Z)];
     }
 

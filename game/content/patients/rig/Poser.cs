@@ -19,15 +19,15 @@ internal static class Poser
     public static Placement[] Pose(Stance stance)
     {
         Placement[] local = [.. Skeleton.Bones.Select(Skeleton.LocalRest)];
-        (Placement chest, _) = PoseTrunk(stance, local);
+        (var chest, _) = PoseTrunk(stance, local);
 
-        Vector2 mirroredGaze = stance.Face.Gaze with { Y = -stance.Face.Gaze.Y };
+        var mirroredGaze = stance.Face.Gaze with { Y = -stance.Face.Gaze.Y };
         Placement[] left = [.. local];
         PoseFace(stance.Face, local);
         PoseFace(stance.Face with { Gaze = mirroredGaze }, left);
         PoseArm(stance.Right, stance.Shrug, chest, local);
         PoseArm(stance.Left, stance.Shrug, chest.Mirrored, left);
-        for (Bone bone = Bone.Brow; bone <= Bone.LittleTip; bone++)
+        for (var bone = Bone.Brow; bone <= Bone.LittleTip; bone++)
         {
             local[(int)Skeleton.Left(bone)] = left[(int)bone].Mirrored;
         }
@@ -43,11 +43,11 @@ internal static class Poser
     private static (Placement Chest, Placement Head) PoseTrunk(Stance stance, Placement[] local)
     {
         local[(int)Bone.Hips] *= new Placement(stance.Slide);
-        Placement chest =
+        var chest =
             Bend(Bone.Hips, stance.Lean * 0.45f)
             * Bend(Bone.Spine, stance.Lean * 0.3f)
             * Bend(Bone.Chest, stance.Lean * 0.25f);
-        Placement neck = chest * Bend(Bone.Neck, stance.Neck);
+        var neck = chest * Bend(Bone.Neck, stance.Neck);
         Placement head = new(neck * local[(int)Bone.Head].Position, Quaternion.FromEuler(stance.Head));
         local[(int)Bone.Head] = neck.Inverse * head;
         local[(int)Bone.Throat] *= new Placement(new Vector3(0, 15, 11) * stance.Face.Gulp);
@@ -61,7 +61,7 @@ internal static class Poser
     {
         // The lids meet below the pupil, and follow the gaze while they are open.
         float seam = 14 + 0.6f * face.Gaze.X * Math.Min(face.Eyes, 1);
-        Placement socket = local[(int)Bone.Eye];
+        var socket = local[(int)Bone.Eye];
         local[(int)Bone.Eye] = socket.Turned(face.Gaze.X, face.Gaze.Y);
         local[(int)Bone.UpperLid] = socket.Turned(0, 0, LidDroop).Turned(seam - 38 * face.Eyes);
         local[(int)Bone.LowerLid] = socket.Turned(0, 0, LidDroop).Turned(seam + 18 * face.Eyes);
@@ -77,13 +77,13 @@ internal static class Poser
     private static void PoseArm(ArmPose arm, float shrug, Placement chest, Placement[] local)
     {
         local[(int)Bone.Shoulder] = local[(int)Bone.Shoulder].Turned(0, 0, shrug);
-        Placement shoulder = chest * local[(int)Bone.Shoulder];
-        (Placement upper, Placement lower) = Skeleton.Arm.Reach(
+        var shoulder = chest * local[(int)Bone.Shoulder];
+        (var upper, var lower) = Skeleton.Arm.Reach(
             shoulder * local[(int)Bone.UpperArm].Position,
             arm.Wrist,
             arm.Elbow
         );
-        Quaternion turn = lower.Rotation.Inverse * Quaternion.FromEuler(arm.Hand);
+        var turn = lower.Rotation.Inverse * Quaternion.FromEuler(arm.Hand);
         float twist = Scalar.DeltaAngle(0, 2 * MathF.Atan2(turn.Z, turn.W) * Scalar.RadToDeg);
         local[(int)Bone.UpperArm] = shoulder.Inverse * upper;
         local[(int)Bone.Forearm] = upper.Inverse * lower;
@@ -94,7 +94,7 @@ internal static class Poser
         PoseDigit(Digit.Thumb, Thumb(arm.Pinch), local);
         for (int i = 0; i < Digit.Fingers.Length; i++)
         {
-            Digit finger = Digit.Fingers[i];
+            var finger = Digit.Fingers[i];
             Vector3 bends = Vector3.Lerp(Bends(arm.Curls[i]), IndexPinch, finger == Digit.Index ? arm.Pinch : 0);
             PoseDigit(finger, finger.Bent(bends), local);
         }
@@ -106,7 +106,7 @@ internal static class Poser
 
     private static Placement[] Thumb(float pinch)
     {
-        Placement knuckle = ThumbPinch with
+        var knuckle = ThumbPinch with
         {
             Rotation = Quaternion.SlerpUnclamped(Digit.Thumb.Knuckle.Rotation, ThumbPinch.Rotation, pinch),
         };

@@ -59,17 +59,17 @@ internal static class Skeleton
         Join(Bone.UpperLid, Bone.Head, new(Skull + Face.Eye));
         Join(Bone.LowerLid, Bone.Head, new(Skull + Face.Eye));
 
-        (Placement upperArm, Placement forearm) = Arm.Reach(new(178, 1035, 75), new(260, 790, 400), new(430, 760, 120));
-        Placement hand = forearm.Moved(0, 0, Arm.LowerLength);
+        (var upperArm, var forearm) = Arm.Reach(new(178, 1035, 75), new(260, 790, 400), new(430, 760, 120));
+        var hand = forearm.Moved(0, 0, Arm.LowerLength);
         Join(Bone.Shoulder, Bone.Chest, new(new(20, 1035, 95)));
         Join(Bone.UpperArm, Bone.Shoulder, upperArm);
         Join(Bone.Forearm, Bone.UpperArm, forearm);
         Join(Bone.MidForearm, Bone.Forearm, forearm.Moved(0, 0, Arm.LowerLength / 2));
         Join(Bone.Wrist, Bone.Forearm, hand);
         Join(Bone.Hand, Bone.Forearm, hand);
-        foreach (Digit digit in Digit.All)
+        foreach (var digit in Digit.All)
         {
-            Placement[] chain = digit.Bent(Digit.Relaxed);
+            var chain = digit.Bent(Digit.Relaxed);
             for (int i = 0; i < 3; i++)
             {
                 Join(digit.Base + i, i == 0 ? Bone.Hand : digit.Base + i - 1, hand * chain[i]);

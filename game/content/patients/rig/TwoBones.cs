@@ -9,11 +9,11 @@ internal readonly record struct TwoBones(float UpperLength, float LowerLength)
     /// </summary>
     public (Placement Upper, Placement Lower) Reach(Vector3 start, Vector3 target, Vector3 hint)
     {
-        Vector3 heading = (target - start).Normalised;
+        var heading = (target - start).Normalised;
         float span = Math.Min(Vector3.Distance(start, target), 0.995f * (UpperLength + LowerLength));
         float along = (span * span + UpperLength * UpperLength - LowerLength * LowerLength) / (2 * span);
-        Vector3 outward = Vector3.ProjectOnPlane(hint - start, heading).Normalised;
-        Vector3 hinge = start + heading * along + outward * MathF.Sqrt(UpperLength * UpperLength - along * along);
+        var outward = Vector3.ProjectOnPlane(hint - start, heading).Normalised;
+        var hinge = start + heading * along + outward * MathF.Sqrt(UpperLength * UpperLength - along * along);
         Vector3 axis = Vector3.Cross(heading, outward);
         return (
             new Placement(start, Quaternion.LookRotation(hinge - start, axis)),

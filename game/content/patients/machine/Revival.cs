@@ -6,9 +6,9 @@ internal static class Revival
     /// <summary>When the rules switch the machine on.</summary>
     public const float Start = 1;
     public const float Arrival = 2.1f;
-    public const float Grip = 2.45f;
-    public const float FirstShock = 3.15f;
-    public const float SecondShock = 4.35f;
+    public const float Grip = 2.4f;
+    public const float FirstShock = 3.1f;
+    public const float SecondShock = 4.4f;
     public const float Release = 4.95f;
 
     /// <summary>When the rules switch the machine off.</summary>

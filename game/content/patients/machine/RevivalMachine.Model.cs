@@ -47,7 +47,7 @@ internal static partial class RevivalMachine
             [.. Enumerable.Range(0, 10).Select(i => new Vector2(i % 2 == 0 ? 10 : 22, 9 * i)), new(0, 84)],
             sides: 10
         );
-        Part flex =
+        var flex =
             Part.Tube(Curves.Helix(15, 700, turns: 22, stepsPerTurn: 6), 4, sides: 4).At(0, 80, 0)
             + Part.Rod(new(15, 780, 0), new(0, Reach, 0), 4, 4);
         Part marks = Part.Join(
@@ -84,7 +84,7 @@ internal static partial class RevivalMachine
     private static Mesh Calliper()
     {
         Vector3[] bow = [Hinge, new(235, 190, 12), new(235, Paddle.Y, Paddle.Z), Paddle + Vector3.Right * 20];
-        Part coil = Part.Tube(Curves.Helix(21, 62, turns: 7, stepsPerTurn: 8), 4, sides: 5).Tinted(Ironwork.Copper);
+        var coil = Part.Tube(Curves.Helix(21, 62, turns: 7, stepsPerTurn: 8), 4, sides: 5).Tinted(Ironwork.Copper);
         Part cup = Part.Lathe(
             Outline.Rounded([new(0, 6), new(42, 6), new(42, 18), new(20, 40), new(0, 40)], 5),
             sides: 16

@@ -23,7 +23,7 @@ internal static class Ironwork
             .Layer(Colour.FromHex(0x7A6448), uv => 0.6f * Pattern.Ramp(0.5f, 0.8f, Pattern.Fractal(uv, 5)))
             .Scratches(50, length: 0.2f, width: 0.004f, Colour.FromHex(0x484440))
             .ToTexture("Wear");
-        Vector2 tiling = Vector2.One * 2.5f;
+        var tiling = Vector2.One * 2.5f;
         return
         [
             new()
