@@ -18,28 +18,7 @@ public abstract class MatchTest : EngineTest
 
     private protected static Pill Plain => Seat.Pills.First(pill => !pill.IsKillerPill && !pill.IsHealthPill);
 
-    private protected static ItemData Kind(string name) => ScriptableEnum.GetValue<ItemData>(name);
-
-    /// <summary>Puts an item into a patient's inventory, as the offers would have.</summary>
-    private protected static Item Give(Unit unit, string kind)
-    {
-        var item = Kind(kind).itemObject.Instantiate();
-        item.SetUpUnit(unit);
-        ((List<Item>)unit.ChosenItems).Add(item);
-        unit.AssignToEmptyInventory(item);
-        return item;
-    }
-
-    /// <summary>Opens every container and waits for the player's turn.</summary>
-    private protected void OpenContainers()
-    {
-        while (Seat.State == RoundManager.RoundStates.SetUp)
-        {
-            Seat.Move(() => Seat.Pressable[0]);
-        }
-
-        Seat.WaitForMove();
-    }
+    private protected static Item Give(Unit unit, string kind) => unit.Give(ScriptableEnum.GetValue<ItemData>(kind));
 
     /// <summary>
     /// Replaces what is on the table, and makes it the player's turn. Each pill is its kind's initial (White, Blue, Red,
@@ -47,7 +26,7 @@ public abstract class MatchTest : EngineTest
     /// </summary>
     private protected Pill[] Deal(string table)
     {
-        OpenContainers();
+        Seat.OpenContainers();
         var manager = PillManager.Instance;
         Pill[] old = [.. manager.CurrentPills];
         Pill[] dealt = [.. table.Split(' ').Select(Place)];

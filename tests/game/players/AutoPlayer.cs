@@ -17,6 +17,12 @@ internal abstract class AutoPlayer(Seat seat, int seed)
     public MatchResult PlayMatch()
     {
         Seat.StartMatch();
+        return PlayOn();
+    }
+
+    /// <summary>Plays the match that is under way to its end.</summary>
+    public MatchResult PlayOn()
+    {
         var (start, deadline) = (Clock.Time, Clock.UnscaledTime + LongestMatch);
         var opponent = Seat.Opponent;
         while (Seat.IsInMatch)

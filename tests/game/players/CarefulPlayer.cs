@@ -8,7 +8,9 @@ internal sealed class CarefulPlayer(Seat seat, int seed) : PatientPlayer(seat, s
     protected override Component ChooseMove()
     {
         var player = Seat.Player;
-        var safest = Seat.Pills.MinBy(Cost)!;
+
+        // The table lists each kind's killer first, so equal odds must not go to the first.
+        var safest = Seat.Pills.OrderBy(Cost).ThenBy(_ => Whim.Next()).First();
         if (player.IsUsing(ItemData.CopyCat))
         {
             return Seat.Pressable.Cast<Item>().MinBy(item => item.AssignedItemData == ItemData.Skip ? 0 : 1)!;

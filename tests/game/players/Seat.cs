@@ -100,10 +100,23 @@ internal sealed class Seat(HeadlessHost host)
     /// <summary>Waits until the game wants a move or the match is over.</summary>
     public void WaitForMove() => WaitUntil(() => MayAct || !IsInMatch, "a move");
 
+    public void WaitForTitle() => WaitUntil(() => Scenes.Active.Name == PillDuelGame.TitleSceneName, "the title");
+
+    /// <summary>Opens every container and waits for the player's turn.</summary>
+    public void OpenContainers()
+    {
+        while (State == RoundManager.RoundStates.SetUp)
+        {
+            Move(() => Pressable[0]);
+        }
+
+        WaitForMove();
+    }
+
     /// <summary>From the start of the run or the title, into a new match.</summary>
     public void StartMatch()
     {
-        WaitUntil(() => Scenes.Active.Name == PillDuelGame.TitleSceneName, "the title");
+        WaitForTitle();
         Step();
         Press(Texts.Start);
         WaitUntil(() => IsInMatch, "the match");

@@ -57,7 +57,7 @@ public sealed class PresentationTests : MatchTest
             (popUps._pillPopUpPrimaryText.Value, popUps._pillPopUpSecondaryText.Value)
         );
 
-        OpenContainers();
+        Seat.OpenContainers();
         Seat.Hover(Plain);
         Assert.Equal("这颗药丸是 1:", popUps._pillPopUpPrimaryText.Value);
     }

@@ -8,7 +8,7 @@ public sealed class RoundTests : MatchTest
     [Fact]
     public void A_container_releases_its_pills_with_the_killers_first()
     {
-        OpenContainers();
+        Seat.OpenContainers();
 
         Assert.Equal([true, false, false, false], Seat.Pills.Select(pill => pill.IsKillerPill));
         Assert.Equal(PlayersTurn, Seat.State);
@@ -124,7 +124,7 @@ public sealed class RoundTests : MatchTest
     [Fact]
     public void The_last_round_repeats()
     {
-        OpenContainers();
+        Seat.OpenContainers();
 
         PillManager.Instance.SpawnPills(99);
 
@@ -157,7 +157,7 @@ public sealed class RoundTests : MatchTest
     [Fact]
     public void A_restart_while_paused_begins_a_new_match_at_normal_speed()
     {
-        OpenContainers();
+        Seat.OpenContainers();
         Seat.Press(Texts.Pause);
 
         Host.Tap(KeyCode.Backspace);

@@ -1,0 +1,124 @@
+using System.Diagnostics;
+using PillDuel.Content;
+using PillDuel.Desktop;
+
+namespace PillDuel.Bench;
+
+/// <summary>The game in a real window of 1280 by 720, with its sound, drawn as fast as it will go.</summary>
+internal static class WindowBench
+{
+    public const string TitleJob = "title";
+    public const string PlayJob = "play";
+
+    private const int ColdStarts = 5;
+    private const int FramesPerView = 200;
+    private const float FrameTime = 1f / 30;
+
+    private static readonly Vector2Int _size = new(1280, 720);
+
+    public static Measurement[] Measure()
+    {
+        if (
+            OperatingSystem.IsLinux()
+            && (Environment.GetEnvironmentVariable("DISPLAY") ?? Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
+                is null
+        )
+        {
+            Console.Error.WriteLine(
+                "There is no display, so the window is not measured. Run under xvfb-run to measure it."
+            );
+            return [];
+        }
+
+        double title = Enumerable.Range(0, ColdStarts).Select(_ => SecondsToTitle()).Median();
+        return
+        [
+            new("Window: from the start of the process to the title", title, "s") { AtMost = 2 },
+            .. Worker.Ask<Measurement[]>(PlayJob).Result,
+        ];
+    }
+
+    /// <summary>Starts as the game does, and returns the moment at which the title has been presented.</summary>
+    public static DateTime TimeTitle()
+    {
+        using var window = new Window(nameof(WindowBench), _size);
+        using var audio = AudioDevice.Open();
+        using var host = new DesktopHost(window, PillDuelGame.Definition, seed: 1);
+        while (Scenes.Active.Name != PillDuelGame.TitleSceneName)
+        {
+            host.Step(FrameTime);
+            host.Draw();
+            window.Present();
+        }
+
+        return DateTime.UtcNow;
+    }
+
+    /// <summary>Times the wide views of the fullest table, then every frame of a match played on from there.</summary>
+    public static Measurement[] TimePlay()
+    {
+        using var window = new Window(nameof(WindowBench), _size);
+        using var audio = AudioDevice.Open();
+        using var renderer = GlRenderer.WarmedUp(window.Gl, _size);
+        using var host = new HeadlessHost(PillDuelGame.Definition) { FrameTime = FrameTime };
+        var frames = DrawEveryFrame(window, renderer);
+        var seat = new Seat(host);
+        Arrangements.StartAtFullestTable(seat);
+
+        double MedianFrameOf(CameraManager.CameraType view)
+        {
+            CameraManager.Instance.ChangeCameraType(view);
+            host.Step(FramesPerView);
+            return frames[^FramesPerView..].Median();
+        }
+
+        double slowestView = new[]
+        {
+            CameraManager.CameraType.EnemyView,
+            CameraManager.CameraType.ItemView,
+            CameraManager.CameraType.TableView,
+        }.Max(MedianFrameOf);
+        frames.Clear();
+        new CarefulPlayer(seat, seed: 1).PlayOn();
+
+        // The last frame is the change to the end scene, behind a black screen.
+        frames.RemoveAt(frames.Count - 1);
+        return
+        [
+            new("Window: median frame of the fullest view", slowestView, "ms") { AtMost = 33 },
+            new($"Window: median of a match's {frames.Count} frames", frames.Median(), "ms") { AtMost = 33 },
+            new("Window: 99th percentile", frames.Percentile(99), "ms") { AtMost = 50 },
+            new("Window: slowest frame", frames.Max(), "ms"),
+            new("Window: peak resident memory", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, "MB")
+            {
+                AtMost = 400,
+            },
+        ];
+    }
+
+    private static double SecondsToTitle()
+    {
+        var start = DateTime.UtcNow;
+        return (Worker.Ask<DateTime>(TitleJob).Result - start).TotalSeconds;
+    }
+
+    /// <summary>Adds drawing to the end of the frame, and returns the list that gathers each whole frame's milliseconds.</summary>
+    private static List<double> DrawEveryFrame(Window window, GlRenderer renderer)
+    {
+        List<double> frames = [];
+        var list = new DrawList();
+        var watch = Stopwatch.StartNew();
+        void Draw()
+        {
+            list.Collect();
+            renderer.Draw(list, _size);
+            window.Present();
+            frames.Add(watch.Elapsed.TotalMilliseconds);
+            watch.Restart();
+        }
+
+        Scenes.Unloaded += _ => renderer.ForgetScene();
+        FrameLoop.Systems = new UpdateSystem { Subsystems = [FrameLoop.Systems, new() { Update = Draw }] };
+        return frames;
+    }
+}
