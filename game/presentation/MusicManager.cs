@@ -3,8 +3,8 @@ namespace PillDuel;
 /// <summary>The hum of the room, and a two-layer drone that swells from a round's first pill until its offers.</summary>
 internal sealed class MusicManager : SingletonBehaviour<MusicManager>
 {
-    private const float SwellPerSecond = 0.25f;
-    private const float FullDroneVolume = 0.5f;
+    public const float SwellPerSecond = 0.25f;
+    public const float FullDroneVolume = 0.5f;
     private const int PillsLeftForSecondLayer = 4;
 
     [Serialised]

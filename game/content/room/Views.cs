@@ -19,7 +19,7 @@ internal static class Views
             }
         );
         camera.Add(new CameraDirector { BlendSeconds = 0.8f, MinimumAspect = ComposedAspect });
-        camera.AddComponent<AudioListener>();
+        Sounds.ListenFrom(camera);
     }
 
     public static VirtualCamera Shot(SceneObject parent, string name, Vector3 from, Vector3 at, float fieldOfView)
