@@ -16,14 +16,19 @@ const int BEAM_SAMPLES = 5;
 const float GOLDEN_ANGLE = 2.39996;
 const mat2 GOLDEN_TURN = mat2(cos(GOLDEN_ANGLE), sin(GOLDEN_ANGLE), -sin(GOLDEN_ANGLE), cos(GOLDEN_ANGLE));
 
-float openness(ivec2 pixel, vec3 position, float jitter) {
-    vec3 normal = texelFetch(uNormals, pixel, 0).xyz * 2.0 - 1.0;
+vec3 positionOf(vec2 pixel) {
+    vec2 uv = (clamp(floor(pixel), vec2(0.0), uSize - 1.0) + 0.5) * (1.0 / uSize);
+    return positionAt(uv, texture(uDepth, uv).r);
+}
+
+float openness(vec2 pixel, vec3 position, float jitter) {
+    vec3 normal = texture(uNormals, pixel / uSize).xyz * 2.0 - 1.0;
     float reach = min(uOcclusion.y * uPixelsPerUnit / distance(position, uEye), 0.08 * uSize.y);
     vec2 heading = vec2(cos(jitter * 14.0 * PI), sin(jitter * 14.0 * PI));
     float hidden = 0.0;
     for (int i = 0; i < OCCLUSION_SAMPLES; i++) {
-        vec2 place = vec2(pixel) + heading * (2.0 + reach * (float(i) + jitter) / float(OCCLUSION_SAMPLES));
-        vec3 offset = positionAt(ivec2(clamp(place, vec2(0.0), uSize - 1.0))) - position;
+        vec2 place = pixel + heading * (2.0 + reach * (float(i) + jitter) / float(OCCLUSION_SAMPLES));
+        vec3 offset = positionOf(place) - position;
         float distanceSquared = dot(offset, offset) + 1e-8;
         float rise = saturate(dot(offset, normal) * inversesqrt(distanceSquared) - 0.12);
         hidden += rise * saturate(1.0 - distanceSquared / square(1.6 * uOcclusion.y));
@@ -54,10 +59,10 @@ float beam(vec3 position, float jitter) {
 
 void main() {
     ivec2 cell = ivec2(gl_FragCoord.xy);
-    ivec2 pixel = min(cell * 2, ivec2(uSize) - 1);
+    vec2 pixel = vec2(cell * 2) + 0.5;
     int mixed = cell.x ^ cell.y;
     int order = (mixed & 1) * 8 + (cell.y & 1) * 4 + (mixed & 2) + ((cell.y & 2) >> 1);
     float jitter = (float(order) + 0.5) / 16.0;
-    vec3 position = positionAt(pixel);
+    vec3 position = positionOf(pixel);
     oAir = vec4(openness(pixel, position, jitter), sqrt(beam(position, jitter) * uBeam), 0.0, 1.0);
 }

@@ -9,15 +9,14 @@ uniform sampler2D uAlbedo, uNormals, uEmission, uAir;
 out vec4 oLight;
 
 void main() {
-    ivec2 pixel = ivec2(gl_FragCoord.xy);
-    vec4 albedo = texelFetch(uAlbedo, pixel, 0);
-    vec4 normal = texelFetch(uNormals, pixel, 0);
-    vec4 emission = texelFetch(uEmission, pixel, 0);
-    float depth = texelFetch(uDepth, pixel, 0).r;
+    vec4 albedo = texture(uAlbedo, vUv);
+    vec4 normal = texture(uNormals, vUv);
+    vec4 emission = texture(uEmission, vUv);
+    float depth = texture(uDepth, vUv).r;
     vec2 air = texture(uAir, vUv).rg;
 
     Surface surface = Surface(
-        positionAt(pixel, depth), normalize(normal.xyz * 2.0 - 1.0), albedo.rgb * albedo.rgb,
+        positionAt(vUv, depth), normalize(normal.xyz * 2.0 - 1.0), albedo.rgb * albedo.rgb,
         albedo.a, emission.a * 2.0 - 1.0, air.r);
     vec3 diffuse, specular;
     shade(surface, diffuse, specular);

@@ -44,7 +44,7 @@ float surroundings(vec3 direction, float roughness) {
     float sharpness = 1.0 / (0.12 + roughness * 1.2);
     float ceiling = saturate((direction.y - 0.75) * sharpness + 0.5);
     float band = saturate(1.0 - abs(direction.y - 0.22) * sharpness * 0.8);
-    float panels = saturate((abs(direction.x * direction.z) * 2.0 - 0.3) * sharpness + 0.5);
+    float panels = saturate((square(2.0 * direction.x * direction.z) - 0.3) * sharpness * 0.6 + 0.5);
     return 0.15 + 2.4 * ceiling * ceiling + band * band * (0.3 + 1.5 * panels);
 }
 
@@ -56,10 +56,10 @@ void shade(Surface surface, out vec3 diffuse, out vec3 specular) {
     float facing = max(dot(normal, toEye), 0.02);
     float alpha = max(square(surface.roughness), 0.02);
     float alphaSquared = alpha * alpha;
-    float wrap = 0.5 * subsurface;
+    float wrap = 0.5 * subsurface, wrapScale = 1.0 / (1.0 + wrap);
     float visibility = keyVisibility(surface.position, normal);
 
-    vec3 direct = vec3(0.0), scattered = vec3(0.0), highlight = vec3(0.0), bounce = vec3(0.0);
+    vec3 direct = vec3(0.0), highlight = vec3(0.0), bounce = vec3(0.0);
     for (int light = 0; light < LIGHTS; light++) {
         vec3 toLight;
         vec3 radiance = uLightColour[light].rgb * arriving(light, surface.position, toLight);
@@ -71,8 +71,8 @@ void shade(Surface surface, out vec3 diffuse, out vec3 specular) {
 
         float cosine = dot(normal, toLight);
         float lambert = max(cosine, 0.0);
-        direct += radiance * lambert;
-        scattered += radiance * max(cosine + wrap, 0.0);
+        float scattered = max(cosine + wrap, 0.0) * wrapScale - lambert;
+        direct += radiance * (lambert + scattered * BLOOD);
 
         // A microfacet lobe with a long tail, written so that the halfway vector need not be normalised.
         float halfwaySquared = max(2.0 + 2.0 * dot(toLight, toEye), 1e-3);
@@ -82,7 +82,6 @@ void shade(Surface surface, out vec3 diffuse, out vec3 specular) {
     }
 
     vec3 ambient = mix(uGround, uSky, normal.y * 0.5 + 0.5) + bounce * (0.3 - 0.2 * normal.y);
-    direct += (scattered / (1.0 + wrap) - direct) * BLOOD;
     diffuse = surface.albedo * (1.0 - metallic) * (direct + ambient) * surface.openness;
 
     vec3 mirrored = reflect(-toEye, normal);

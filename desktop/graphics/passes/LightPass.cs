@@ -3,6 +3,8 @@ namespace PillDuel.Desktop;
 /// <summary>Lights the recorded surfaces, each pixel once however many triangles were drawn there.</summary>
 internal sealed class LightPass(Device device, Lighting lighting, Blur blur)
 {
+    private static readonly Matrix4x4 ScreenToClip = Matrix4x4.Orthographic(0, 1, 0, 1, 0, 1);
+
     private readonly ShaderProgram _air = new(device.Gl, "screen", "air");
     private readonly ShaderProgram _light = new(device.Gl, "screen", "light");
 
@@ -27,9 +29,8 @@ internal sealed class LightPass(Device device, Lighting lighting, Blur blur)
 
     private void Use(ShaderProgram program, FrameTargets targets)
     {
-        var pixelToClip = Matrix4x4.Orthographic(0, targets.Size.X, 0, targets.Size.Y, 0, 1);
         lighting.Use(program);
-        program.Set("uPixelToWorld", lighting.View.ToClip.Inverse * pixelToClip);
+        program.Set("uScreenToWorld", lighting.View.ToClip.Inverse * ScreenToClip);
         program.Bind("uDepth", targets.Depth);
         program.Bind("uNormals", targets.Surfaces.Colours[1]);
     }

@@ -24,7 +24,7 @@ internal sealed class PostPass(Device device, Blur blur)
         Framebuffer.BindWindow(device.Gl, targets.Size);
         _finish.Use();
         _finish.Bind("uPicture", targets.Picture.Colour);
-        _finish.Set("uSize", (Vector2)targets.Size);
+        _finish.Set("uTexel", new Vector2(1f / targets.Size.X, 1f / targets.Size.Y));
         _finish.Set("uGrain", effects.Grain);
         _finish.Set("uGrainShift", GrainStep * _grainPattern);
         _finish.Set("uBrightness", 1 - Scalar.Clamp01(effects.Fade));

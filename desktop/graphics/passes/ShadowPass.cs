@@ -20,7 +20,12 @@ internal sealed class ShadowPass : IDisposable
     {
         _device = device;
         _program = new ShaderProgram(device.Gl, "shadow", "shadow");
-        Map = GpuTexture.Attachment(device.Gl, new Vector2Int(Size, Size), InternalFormat.DepthComponent32f);
+        Map = GpuTexture.Attachment(
+            device.Gl,
+            new Vector2Int(Size, Size),
+            InternalFormat.DepthComponent16,
+            GLEnum.Linear
+        );
         Map.Set(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
         _target = new Framebuffer(device.Gl, new Vector2Int(Size, Size), [], Map);
         device.Gl.PolygonOffset(SlopeBias, 1);

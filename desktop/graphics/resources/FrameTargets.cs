@@ -14,15 +14,23 @@ internal sealed class FrameTargets : IDisposable
     public FrameTargets(GL gl, Vector2Int size)
     {
         (_gl, Size) = (gl, size);
-        Depth = Own(GpuTexture.Attachment(gl, size, InternalFormat.DepthComponent32f));
-        Surfaces = Make(size, [InternalFormat.Rgba8, InternalFormat.Rgb10A2, InternalFormat.Rgba8], Depth);
-        RoughAir = Make(Halved(1), [InternalFormat.Rgba8]);
-        Air = Make(Halved(1), [InternalFormat.Rgba8]);
-        Light = Make(size, [LightFormat]);
+        Depth = Own(GpuTexture.Attachment(gl, size, InternalFormat.DepthComponent32f, GLEnum.Nearest));
+        InternalFormat[] layers = [InternalFormat.Rgba8, InternalFormat.Rgb10A2, InternalFormat.Rgba8];
+        Surfaces = Own(
+            new Framebuffer(
+                gl,
+                size,
+                [.. layers.Select(format => Own(GpuTexture.Attachment(gl, size, format, GLEnum.Nearest)))],
+                Depth
+            )
+        );
+        RoughAir = Make(Halved(1), InternalFormat.Rgba8);
+        Air = Make(Halved(1), InternalFormat.Rgba8, GLEnum.Nearest);
+        Light = Make(size, LightFormat);
         LightWithDepth = Own(new Framebuffer(gl, size, Light.Colours, Depth));
-        Shrunk = [.. Enumerable.Range(2, BloomLevels).Select(times => Make(Halved(times), [LightFormat]))];
-        Spread = [.. Shrunk[..^1].Select(level => Make(level.Size, [LightFormat]))];
-        Picture = Make(size, [InternalFormat.Rgba8]);
+        Shrunk = [.. Enumerable.Range(2, BloomLevels).Select(times => Make(Halved(times), LightFormat))];
+        Spread = [.. Shrunk[..^1].Select(level => Make(level.Size, LightFormat))];
+        Picture = Make(size, InternalFormat.Rgba8, GLEnum.Nearest);
     }
 
     public Vector2Int Size { get; }
@@ -53,15 +61,8 @@ internal sealed class FrameTargets : IDisposable
 
     private Vector2Int Halved(int times) => new(((Size.X - 1) >> times) + 1, ((Size.Y - 1) >> times) + 1);
 
-    private Framebuffer Make(Vector2Int size, InternalFormat[] formats, GpuTexture? depth = null) =>
-        Own(
-            new Framebuffer(
-                _gl,
-                size,
-                [.. formats.Select(format => Own(GpuTexture.Attachment(_gl, size, format)))],
-                depth
-            )
-        );
+    private Framebuffer Make(Vector2Int size, InternalFormat format, GLEnum filter = GLEnum.Linear) =>
+        Own(new Framebuffer(_gl, size, [Own(GpuTexture.Attachment(_gl, size, format, filter))]));
 
     private T Own<T>(T resource)
         where T : IDisposable

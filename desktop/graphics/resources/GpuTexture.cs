@@ -13,13 +13,16 @@ internal class GpuTexture(GL gl) : IDisposable
     protected GL Gl => gl;
 
     /// <summary>An empty texture for a pass to draw into.</summary>
-    public static unsafe GpuTexture Attachment(GL gl, Vector2Int size, InternalFormat format)
+    public static unsafe GpuTexture Attachment(GL gl, Vector2Int size, InternalFormat format, GLEnum filter)
     {
         var texture = new GpuTexture(gl);
-        var layout = format == InternalFormat.DepthComponent32f ? PixelFormat.DepthComponent : PixelFormat.Rgba;
+        var layout = format is InternalFormat.DepthComponent16 or InternalFormat.DepthComponent32f
+            ? PixelFormat.DepthComponent
+            : PixelFormat.Rgba;
         texture.Edit();
         gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)size.X, (uint)size.Y, 0, layout, PixelType.Float, null);
-        texture.Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
+        texture.Set(TextureParameterName.TextureMinFilter, filter);
+        texture.Set(TextureParameterName.TextureMagFilter, filter);
         texture.Set(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
         texture.Set(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
         return texture;
