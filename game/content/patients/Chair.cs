@@ -13,7 +13,7 @@ internal static class Chair
     {
         Vector3[] back = [new(235, 0, -290), new(235, 420, -210), new(235, 1170, -385), new(0, 1170, -385)];
         Vector3[] front = [new(235, 400, -210), new(235, 400, 230), new(235, 0, 250)];
-        var frame = Part.Tube(Curves.Rounded(back, 80), 15) + Part.Tube(Curves.Rounded(front, 60), 15);
+        var frame = Part.Tube(Curves.Rounded(back, 80, steps: 8), 15) + Part.Tube(Curves.Rounded(front, 60), 15);
         Part ribs = Part.Join(
             Enumerable.Range(0, 3).Select(i => Part.Box(76, 520, 55, bevel: 24, steps: 2).At(37 + 74 * i, 0, 0))
         );

@@ -32,9 +32,9 @@ internal sealed class PatientAssets
         Opponent = Skinned(
             "Opponent",
             Part.Join(Legs.Model(), arms.Result, bust.Result.Where(point => !Bust.IsInMouth(point))),
-            Part.Join(nails, bust.Result.Where(Bust.IsInMouth), Teeth.Model(), Eyes.Lids().OnBothSides()),
+            Part.Join(nails, Teeth.Model(), Eyes.Lids().OnBothSides()),
             gown.Result,
-            dressings
+            dressings + bust.Result.Where(Bust.IsInMouth)
         );
         Player = Skinned("Player", arms.Result, nails, Gown.Sleeves(gown.Result), band.OnTheLeft());
         Materials = materials.Result;

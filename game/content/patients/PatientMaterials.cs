@@ -25,7 +25,7 @@ internal sealed class PatientMaterials
             BaseMap = PatientTextures.GownPrint().ToTexture("Gown print"),
             Tiling = Vector2.One * 24,
             Roughness = 0.92f,
-            Rim = 0.5f,
+            Rim = 0.3f,
         };
         Texture eye = PatientTextures.Eye().ToTexture("Eye", TextureWrap.Clamp);
         Eye = new Material
@@ -37,10 +37,10 @@ internal sealed class PatientMaterials
             DetailMap = PatientTextures.EyeVeins().ToTexture("Eye veins", TextureWrap.Clamp),
             DetailTiling = AcrossAnEye,
         };
-        Body = [skin, Moist, gown, new Material { Name = "Dressings", Roughness = 0.75f }];
+        Body = [skin, Moist, gown, new Material { Name = "Dressings", Roughness = 1 }];
     }
 
-    /// <summary>For the sub-meshes of either patient: skin; lids, teeth and nails; gown; dressings.</summary>
+    /// <summary>For the sub-meshes of either patient: skin; lids, teeth and nails; gown; dressings and the inside of the mouth.</summary>
     public Material[] Body { get; }
 
     public Material Eye { get; }

@@ -22,7 +22,7 @@ internal static class Arm
 
     /// <summary>The skin, in figure space.</summary>
     public static Part Model() =>
-        Form.ToPart(new(InSleeve.X - 45, -60, InSleeve.Z - 60), new(75, 45, 232), cell: 2.4f)
+        Form.ToPart(new(InSleeve.X - 45, -60, Elbow.Z - 50), new(75, 45, 232), cell: 2.4f)
             .Simplified(tolerance: 0.5f, longestEdge: 34)
             .Weighted(softness: 9, HandBones())
             .WithInParallel(vertex => vertex with { Colour = Complexion(vertex.Position), Weight = Weigh(vertex) })

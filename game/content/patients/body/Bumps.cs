@@ -24,8 +24,8 @@ internal static class Bumps
             .. new[]
             {
                 OnArm(Bone.Hand, new(6, 20, 55)),
-                OnArm(Bone.Wrist, new(-8, 25, -78)),
-                OnArm(Bone.MidForearm, new(0, 30, -135)),
+                OnArm(Bone.Hand, new(-34, 10, 48)),
+                OnArm(Bone.Wrist, new(-8, 25, -75)),
             }
                 .Take(perArm)
                 .Select(site => (Skeleton.Left(site.Bone), site.Spot.Mirrored)),
@@ -33,7 +33,7 @@ internal static class Bumps
             {
                 OnArm(Bone.Wrist, new(-20, -16, -75)),
                 OnArm(Bone.Hand, new(-24, -22, 28)),
-                OnArm(Bone.MidForearm, new(-28, -8, -130)),
+                OnArm(Bone.Wrist, new(-8, -22, -28)),
             }.Take(perArm),
         ];
 

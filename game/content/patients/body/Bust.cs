@@ -18,19 +18,24 @@ internal static class Bust
     public static Part Model()
     {
         Shape withEye = new Sculpture().Add(Form).Add(Shape.Ball(Skeleton.Skull + Face.Eye, Face.EyeRadius));
-        return Form.RightHalf(new(0, 915, -20), new(140, 1440, 335), cell: 2.2f)
+        var skin = Form.RightHalf(new(0, 915, -20), new(140, 1440, 335), cell: 2.2f)
             .Where(point => point.Y > 1112 || Torso.Neckline.Distance(point) < 16)
             .Simplified(tolerance: 0.36f, longestEdge: 22)
-            .WithInParallel(vertex =>
-                vertex with
-                {
-                    Colour = Complexion(vertex.Position),
-                    Weight = Weigh(vertex.Position),
-                }
-            )
+            .WithInParallel(Finish)
             .Occluded(withEye, reach: 22, Flesh.Crease)
-            .OnBothSides()
-            .Mapped(vertex => Flatten(vertex.Position - Skeleton.Skull));
+            .OnBothSides();
+        return (skin + Wrinkles.Model()).Mapped(vertex => Flatten(vertex.Position - Skeleton.Skull));
+    }
+
+    /// <summary>Paints and weights a vertex that lies on the skin.</summary>
+    public static Vertex Finish(Vertex vertex)
+    {
+        var onRight = vertex.Position with { X = MathF.Abs(vertex.Position.X) };
+        return vertex with
+        {
+            Colour = Complexion(onRight),
+            Weight = vertex.Position.X < 0 ? Flesh.Left(Weigh(onRight)) : Weigh(onRight),
+        };
     }
 
     /// <summary>Whether a point is on the wet side of the lips, where the skin's rim light must not reach.</summary>

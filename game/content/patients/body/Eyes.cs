@@ -5,8 +5,8 @@ namespace PillDuel.Content;
 /// <summary>The right eye with its lids and eyebrow.</summary>
 internal static class Eyes
 {
-    private static readonly Colour Lid = Colour.FromHex(0x9C7C7A);
-    private static readonly Colour RawRim = Colour.FromHex(0xA8504E);
+    private static readonly Colour Lid = Colour.FromHex(0x948080);
+    private static readonly Colour RawRim = Colour.FromHex(0x9C5C5E);
     private static readonly Colour Lashes = Colour.FromHex(0x2A181A);
     private static readonly Colour Hair = Colour.FromHex(0x4A423C);
 

@@ -53,7 +53,8 @@ internal static class Flesh
         public Part InMetres() => part.Scaled(Placement.Millimetre).Mapped(vertex => vertex.Uv * Placement.Millimetre);
     }
 
-    private static BoneWeight Left(BoneWeight weight) =>
+    /// <summary>The same shares, of the bones on the left side.</summary>
+    public static BoneWeight Left(BoneWeight weight) =>
         weight with
         {
             Bone0 = (int)Skeleton.Left((Bone)weight.Bone0),

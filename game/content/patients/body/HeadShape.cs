@@ -8,7 +8,7 @@ internal static class HeadShape
 {
     public static readonly Shape MouthCavity = Egg(new(0, -99, 60), new(29, 17, 29));
 
-    public static Sculpture Sculpt() => Skull().WithEyeSocket().WithNose().WithMouth().WithWrinkles().WithEar();
+    public static Sculpture Sculpt() => Skull().WithEyeSocket().WithNose().WithMouth().WithEar();
 
     private static Sculpture Skull()
     {
@@ -40,8 +40,8 @@ internal static class HeadShape
     {
         var socket = Egg(Face.Eye + new Vector3(1, 0, 25), new(30, 27, 26), new(0, 14, -10));
         var ridge = Cord(10, 8, new(10, 31, 90), new(34, 34, 87), new(58, 25, 75), new(69, 10, 60));
-        var bag = Cord(4, 5, new(19, -16, 81), new(32, -25, 80), new(49, -25, 75), new(63, -13, 64));
-        return head.Carve(socket, 14).Add(ridge, 12).Add(bag, 4);
+        var bag = Cord(3, 5.5f, new(18, -15, 84), new(30, -26, 85), new(47, -27, 81), new(62, -15, 68));
+        return head.Carve(socket, 14).Add(ridge, 12).Add(bag, 3);
     }
 
     private static Sculpture WithNose(this Sculpture head)
@@ -49,12 +49,12 @@ internal static class HeadShape
         var bridge = Cord(7, 9.5f, new(0, 16, 88), new(0, -8, 103), new(0, -26, 119), new(0, -46, 128));
         var flank = Egg(new(0, -38, 100), new(15, 28, 20));
         var wing = Egg(new(16, -58, 108), new(10, 10, 13), new(0, -20, 0));
-        var nostril = Egg(new(11.5f, -67, 113), new(4.5f, 7, 8), new(0, -20, 0));
+        var nostril = Egg(new(12.5f, -66, 116), new(4.5f, 6, 8), new(0, -20, 0));
         return head.Add(flank, 10)
             .Add(bridge, 9)
             .Add(Egg(Face.NoseTip, new(13, 14, 14)), 7)
-            .Add(wing, 4)
-            .Carve(nostril, 3);
+            .Add(wing, 6)
+            .Carve(nostril, 2.5f);
     }
 
     private static Sculpture WithMouth(this Sculpture head)
@@ -71,22 +71,6 @@ internal static class HeadShape
             .Carve(groove, 4)
             .Carve(gap, 2.5f)
             .Carve(MouthCavity, 3);
-    }
-
-    private static Sculpture WithWrinkles(this Sculpture head)
-    {
-        Vector3[][] lines =
-        [
-            [new(0, 56, 100), new(18, 57, 98), new(38, 54, 92), new(56, 46, 80)],
-            [new(0, 71, 98), new(18, 72, 96), new(38, 69, 88), new(54, 63, 78)],
-            [new(0, 86, 94), new(16, 86, 92), new(32, 84, 86), new(44, 81, 80)],
-            [new(6, 20, 100), new(7, 32, 102), new(9, 45, 100)],
-            [new(0, -123, 95), new(12, -124, 92), new(22, -130, 88)],
-        ];
-        Shape[] furrows = [.. lines.Select(line => Cord(2.4f, 1.4f, [.. line.Select(OnSurface)]))];
-        return furrows.Aggregate(head, (clay, furrow) => clay.Carve(furrow, 4));
-
-        Vector3 OnSurface(Vector3 point) => head.Snap(point) + Vector3.Forward * 1.6f;
     }
 
     private static Sculpture WithEar(this Sculpture head)
