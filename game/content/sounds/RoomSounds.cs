@@ -25,7 +25,7 @@ internal static class RoomSounds
     /// <summary>Low strings a hair apart, which beat slowly against each other.</summary>
     public static AudioClip[] Drone { get; } =
         Loop(
-            peak: 0.72f,
+            peak: 0.6f,
             take =>
                 [
                     (0, 0.4f, Sine(WholeLoop, G(1))),

@@ -24,7 +24,7 @@ internal static class Sounds
         Bank(TableSounds.BottleSetDown, decibels: -10, detune: 0.04f, cooldown: 0.03f);
     public static EffectSoundBank BottleOpen =>
         Bank(TableSounds.BottleOpen, decibels: -10, detune: 0.04f, cooldown: 0.03f);
-    public static EffectSoundBank TunedImpact => Bank(TableSounds.TunedImpact, decibels: -17, cooldown: 0.03f);
+    public static EffectSoundBank TunedImpact => Bank(TableSounds.TunedImpact, decibels: -17, cooldown: 0.012f);
     public static EffectSoundBank DryImpact =>
         Bank(TableSounds.DryImpact, decibels: -15, detune: 0.1f, cooldown: 0.045f);
     public static EffectSoundBank PickUp => Bank(TableSounds.PickUp, decibels: -14, detune: 0.05f);
@@ -105,22 +105,24 @@ internal static class Sounds
     )
     {
         var banks = PerRun<BanksByName>.Value;
-        return banks.GetValueOrDefault(name)
-            ?? (
-                banks[name] = new()
-                {
-                    Name = name,
-                    Clips = clips,
-                    ClipSelection = SingleSoundBank.ClipSelectionMode.Shuffle,
-                    VolumeRange = new(volume, volume),
-                    PitchRange = new(1 - detune, 1 + detune),
-                    Cooldown = cooldown,
-                    RolloffDistance = _reach,
+        if (!banks.TryGetValue(name, out var bank))
+        {
+            banks[name] = bank = new()
+            {
+                Name = name,
+                Clips = clips,
+                ClipSelection = SingleSoundBank.ClipSelectionMode.Shuffle,
+                VolumeRange = new(volume, volume),
+                PitchRange = new(1 - detune, 1 + detune),
+                Cooldown = cooldown,
+                RolloffDistance = _reach,
 
-                    // Cameras fly and pills jump to the hand.
-                    DopplerLevel = 0,
-                }
-            );
+                // Cameras fly and pills jump to the hand.
+                DopplerLevel = 0,
+            };
+        }
+
+        return bank;
     }
 
     private sealed class BanksByName : Dictionary<string, EffectSoundBank>;

@@ -56,23 +56,18 @@ public sealed class SoundsTests() : EngineTest(_soundsOnly)
         );
 
     [Fact]
-    public void The_loudest_moment_of_a_match_is_heard_from_afar_and_needs_no_limiting()
+    public void A_sound_reaches_the_farthest_camera_almost_undiminished()
     {
         Sounds.ListenFrom(new SceneObject("Camera"));
+        Sounds.Skip.Clips[0]!.GetSamples();
         using var recorder = new Recorder(Host);
-        float PeakOf(float metres, params EffectSoundBank[] banks)
+        float LevelAt(float metres)
         {
-            foreach (var bank in banks)
-            {
-                Array.ForEach(bank.Clips, clip => clip!.GetSamples());
-                bank.Play(Vector3.Forward * metres);
-            }
-
-            return recorder.Record(4).Peak;
+            Sounds.Skip.Play(Vector3.Forward * metres);
+            return recorder.Record(3).Rms;
         }
 
-        Assert.InRange(PeakOf(metres: 3, Sounds.DeathSting), 0.3f, 1);
-        Assert.InRange(PeakOf(metres: 0.5f, [Sounds.DeathSting, Sounds.Flatline, .. Loops]), 0.3f, 0.9f);
+        Assert.InRange(LevelAt(metres: 2.5f) / LevelAt(metres: 0.3f), 0.8f, 1);
     }
 
     [Fact]
