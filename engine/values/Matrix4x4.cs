@@ -121,11 +121,6 @@ public struct Matrix4x4 : IEquatable<Matrix4x4>
 
     public readonly Vector4 GetRow(int row) => Transposed.GetColumn(row);
 
-    public void SetColumn(int column, Vector4 values) =>
-        (this[0, column], this[1, column], this[2, column], this[3, column]) = values;
-
-    public void SetRow(int row, Vector4 values) => (this[row, 0], this[row, 1], this[row, 2], this[row, 3]) = values;
-
     /// <summary>Ignores the bottom row; a projection needs <see cref="ProjectPoint"/>.</summary>
     public readonly Vector3 TransformPoint(Vector3 point) => this * new Vector4(point, 1);
 

@@ -133,12 +133,6 @@ public struct Quaternion(float x, float y, float z, float w) : IEquatable<Quater
     public static Quaternion SlerpUnclamped(Quaternion a, Quaternion b, float t) =>
         FromSimd(Simd.Slerp(a.ToSimd(), b.ToSimd(), t)).Normalised;
 
-    public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees)
-    {
-        var angle = Angle(from, to);
-        return angle <= maxDegrees || angle == 0 ? to : SlerpUnclamped(from, to, maxDegrees / angle);
-    }
-
     /// <summary>A unit axis and degrees in [0, 360]. The axis of no rotation is +X.</summary>
     public readonly void ToAxisAngle(out Vector3 axis, out float degrees)
     {

@@ -66,7 +66,4 @@ public record struct Rect
     /// <summary>The upper and right edges are outside, so that neighbours share no point.</summary>
     public readonly bool Contains(Vector2 point) =>
         point.X >= XMin && point.X < XMax && point.Y >= YMin && point.Y < YMax;
-
-    public readonly bool Overlaps(Rect other) =>
-        other.XMax > XMin && other.XMin < XMax && other.YMax > YMin && other.YMin < YMax;
 }

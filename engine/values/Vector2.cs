@@ -62,25 +62,6 @@ public struct Vector2(float x, float y) : IEquatable<Vector2>
 
     public static Vector2 LerpUnclamped(Vector2 a, Vector2 b, float t) => a + (b - a) * t;
 
-    public static Vector2 MoveTowards(Vector2 current, Vector2 target, float maxDistance)
-    {
-        var offset = target - current;
-        var distance = offset.Length;
-        return distance <= maxDistance || distance == 0 ? target : current + offset / distance * maxDistance;
-    }
-
-    public static Vector2 ClampLength(Vector2 v, float maxLength) =>
-        v.LengthSquared > maxLength * maxLength ? v / v.Length * maxLength : v;
-
-    /// <summary>Mirrors a direction in the surface that has the given unit normal.</summary>
-    public static Vector2 Reflect(Vector2 direction, Vector2 normal) => direction - 2 * Dot(direction, normal) * normal;
-
-    /// <summary>The smaller angle between two directions in degrees; 0 if either is zero.</summary>
-    public static float Angle(Vector2 from, Vector2 to) => Vector3.Angle(from, to);
-
-    /// <summary>Degrees in [-180, 180], positive anticlockwise.</summary>
-    public static float SignedAngle(Vector2 from, Vector2 to) => Vector3.SignedAngle(from, to, Vector3.Forward);
-
     public readonly void Deconstruct(out float x, out float y) => (x, y) = (X, Y);
 
     public readonly bool Equals(Vector2 other) => X.Equals(other.X) && Y.Equals(other.Y);

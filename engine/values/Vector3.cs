@@ -74,9 +74,6 @@ public struct Vector3(float x, float y, float z) : IEquatable<Vector3>
         return distance <= maxDistance || distance == 0 ? target : current + offset / distance * maxDistance;
     }
 
-    public static Vector3 ClampLength(Vector3 v, float maxLength) =>
-        v.LengthSquared > maxLength * maxLength ? v / v.Length * maxLength : v;
-
     /// <summary>Mirrors a direction in the surface that has the given unit normal.</summary>
     public static Vector3 Reflect(Vector3 direction, Vector3 normal) => direction - 2 * Dot(direction, normal) * normal;
 
@@ -93,10 +90,6 @@ public struct Vector3(float x, float y, float z) : IEquatable<Vector3>
     public static float Angle(Vector3 from, Vector3 to) =>
         // Adding zero turns the -0 of a zero vector, which would give half a turn, into +0.
         MathF.Atan2(Cross(from, to).Length, Dot(from, to) + 0f) * Scalar.RadToDeg;
-
-    /// <summary><see cref="Angle"/>, negative where the turn runs against a positive rotation about the axis.</summary>
-    public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
-        Angle(from, to) * Scalar.Sign(Dot(axis, Cross(from, to)));
 
     public static Vector3 Slerp(Vector3 a, Vector3 b, float t) => SlerpUnclamped(a, b, Scalar.Clamp01(t));
 

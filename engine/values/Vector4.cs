@@ -19,9 +19,6 @@ public struct Vector4(float x, float y, float z, float w) : IEquatable<Vector4>
     public readonly float Length => MathF.Sqrt(LengthSquared);
     public readonly float LengthSquared => Dot(this, this);
 
-    /// <summary>The unit vector, or zero if this one is too short to have a direction.</summary>
-    public readonly Vector4 Normalised => Length is > Scalar.NegligibleLength and var length ? this / length : Zero;
-
     public float this[int index]
     {
         readonly get => MemoryMarshal.CreateReadOnlySpan(in X, 4)[index];
@@ -53,15 +50,6 @@ public struct Vector4(float x, float y, float z, float w) : IEquatable<Vector4>
     public static float Dot(Vector4 a, Vector4 b) => a.X * b.X + a.Y * b.Y + a.Z * b.Z + a.W * b.W;
 
     public static float Distance(Vector4 a, Vector4 b) => (a - b).Length;
-
-    /// <summary>Multiplies component by component.</summary>
-    public static Vector4 Scale(Vector4 a, Vector4 b) => new(a.X * b.X, a.Y * b.Y, a.Z * b.Z, a.W * b.W);
-
-    public static Vector4 Min(Vector4 a, Vector4 b) =>
-        new(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Min(a.Z, b.Z), MathF.Min(a.W, b.W));
-
-    public static Vector4 Max(Vector4 a, Vector4 b) =>
-        new(MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y), MathF.Max(a.Z, b.Z), MathF.Max(a.W, b.W));
 
     public static Vector4 Lerp(Vector4 a, Vector4 b, float t) => LerpUnclamped(a, b, Scalar.Clamp01(t));
 

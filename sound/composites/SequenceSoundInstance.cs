@@ -113,8 +113,8 @@ public class SequenceSoundInstance : MultiSoundInstance
         }
         else if (current is EffectSoundInstance effect && IsNextSectionDue(effect))
         {
-            // It plays out beneath the next section, once.
-            effect.SetLooping(false);
+            // It plays out beneath the next section, once. A first section shorter than the overlap has yet to start.
+            Drive(effect.SetLooping(false));
             Enter(_effectiveSectionIndex + 1);
         }
 

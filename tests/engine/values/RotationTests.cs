@@ -69,7 +69,6 @@ public class RotationTests
         Near.Equal(Quaternion.Identity, Quaternion.Slerp(from, to, 0.25f));
         Near.Equal(to, Quaternion.Slerp(from, to, 2));
         Near.Equal(Quaternion.FromEuler(0, 140, 0), Quaternion.SlerpUnclamped(from, to, 2));
-        Near.Equal(Quaternion.FromEuler(0, 10, 0), Quaternion.RotateTowards(from, to, 30));
         Near.Equal(new Vector3(MathF.Sqrt(3), 1, 0), Vector3.Slerp(Vector3.Right, Vector3.Up * 4, 1 / 3f));
     }
 }

@@ -33,6 +33,14 @@ public sealed class SequenceSoundTests : SoundTest
     }
 
     [Fact]
+    public void A_first_section_shorter_than_the_overlap_is_still_heard()
+    {
+        Sequence(Section("A"), Section("B", delay: -3)).Play();
+
+        Assert.Equal("AB -", Changes());
+    }
+
+    [Fact]
     public void Resuming_wakes_only_the_sections_that_were_playing()
     {
         var notYet = new SectionData { Sound = Sequence(Section("C")) };

@@ -125,5 +125,6 @@ public class GeometryTests
         Near.Equal(plane.Normal, fitted.Normal);
         Near.Equal(plane.Distance, fitted.Distance);
         Assert.False(TryFitPlaneToPoints([Vector3.Zero, Vector3.One, Vector3.One * 2], out _));
+        Assert.False(TryFitPlaneToPoints([Vector3.Zero, new(1, 2, 3), new(3, 6, 9)], out _));
     }
 }

@@ -16,6 +16,19 @@ public class RangeTests : EngineTest
     }
 
     [Fact]
+    public void A_copied_object_draws_its_own_chosen_values()
+    {
+        var original = new SceneObject("Dice").AddComponent<Dice>();
+        var (fraction, count) = (original.Fraction.ChosenValue, original.Count.ChosenValue);
+
+        var copy = original.Instantiate();
+
+        Assert.NotEqual(fraction, copy.Fraction.ChosenValue);
+        Assert.NotEqual(count, copy.Count.ChosenValue);
+        Assert.Equal((fraction, count), (original.Fraction.ChosenValue, original.Count.ChosenValue));
+    }
+
+    [Fact]
     public void A_float_range_maps_clamps_and_wraps()
     {
         Assert.Equal(0, new FloatRange(2, 2).GetProportion(5));
@@ -68,5 +81,11 @@ public class RangeTests : EngineTest
         Assert.Equal("Add (1 - 900)", once.GetLongLabel());
         Assert.NotEqual(always.Process(0), always.Process(0));
         Assert.Equal("+ (1 - 900)", always.GetShortLabel());
+    }
+
+    private sealed class Dice : Script
+    {
+        public FloatRange Fraction = new(0, 1);
+        public IntRange Count = new(0, 1_000_000);
     }
 }

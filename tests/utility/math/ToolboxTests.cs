@@ -11,6 +11,10 @@ public class ToolboxTests : EngineTest
         Assert.Equal([3, 0, 3, 1], new[] { -5, -4, -1, 5 }.Select(value => WrapIndex(value, 4)));
         Assert.Equal([1, 0, 1], new[] { -3, -2, 5 }.Select(Wrap01));
         Assert.Equal([0.75f, 0, 0.75f, 0], new[] { -0.25f, 1, 2.75f, -1e-9f }.Select(Wrap01));
+        Assert.All(
+            Enumerable.Range(-20, 40),
+            turns => Assert.True(Wrap(turns * 0.7f - 3, -3, -2.3f) is >= -3 and < -2.3f)
+        );
     }
 
     [Fact]

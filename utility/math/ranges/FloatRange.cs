@@ -2,7 +2,7 @@ namespace Ketterlin;
 
 /// <summary>An interval that includes both ends. The ends may be reversed.</summary>
 [Serializable]
-public struct FloatRange(float min, float max)
+public struct FloatRange(float min, float max) : ISerialisationListener
 {
     [Serialised]
     private float _min = min;
@@ -56,4 +56,8 @@ public struct FloatRange(float min, float max)
 
     /// <summary>A triangle wave that is at <see cref="Min"/> for 0 and at <see cref="Max"/> for <see cref="Length"/>.</summary>
     public readonly float PingPong(float t) => _min + Scalar.PingPong(t, Length);
+
+    readonly void ISerialisationListener.OnBeforeSerialize() { }
+
+    void ISerialisationListener.OnAfterDeserialize() => _chosenValue = null;
 }

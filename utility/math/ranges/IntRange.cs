@@ -2,7 +2,7 @@ namespace Ketterlin;
 
 /// <summary>A run of integers that includes both ends.</summary>
 [Serializable]
-public struct IntRange(int min, int max)
+public struct IntRange(int min, int max) : ISerialisationListener
 {
     [Serialised]
     private int _min = min;
@@ -63,4 +63,8 @@ public struct IntRange(int min, int max)
         var (first, count) = inclusive ? (_min, Length + 1) : (_min + 1, Length - 1);
         return [.. Enumerable.Range(first, Math.Max(count, 0))];
     }
+
+    readonly void ISerialisationListener.OnBeforeSerialize() { }
+
+    void ISerialisationListener.OnAfterDeserialize() => _chosenValue = null;
 }

@@ -96,12 +96,12 @@ public struct Box3(Vector3 center, Quaternion rotation, Vector3 dimensions) : IP
     public readonly Vector3 InverseTransformPoint(Vector3 point) => AsMatrix.Inverse.TransformPoint(point);
 
     /// <summary>The faces count as inside.</summary>
-    public readonly bool ContainsPoint(Vector3 point) => LocalCube.Contains(InverseTransformPoint(point));
+    public readonly bool ContainsPoint(Vector3 point) => Upright.Contains(ToUpright(point));
 
     public readonly Vector3 ClosestPoint(Vector3 point) =>
-        TransformPoint(LocalCube.ClosestPoint(InverseTransformPoint(point)));
+        ContainsPoint(point) ? point : _center + _rotation * Upright.ClosestPoint(ToUpright(point));
 
-    public readonly Bounds GetBounds() => LocalCube.Transformed(AsMatrix);
+    public readonly Bounds GetBounds() => Upright.Transformed(Matrix4x4.TRS(_center, _rotation, Vector3.One));
 
     public readonly Collider[] GetOverlappingColliders(
         LayerMask layerMask,
@@ -136,5 +136,8 @@ public struct Box3(Vector3 center, Quaternion rotation, Vector3 dimensions) : IP
 
     public readonly void OnAfterDeserialize() { }
 
-    private static Bounds LocalCube => Bounds.FromMinMax(-Vector3.One, Vector3.One);
+    /// <summary>The box at the origin, unturned but at full size: scaling to local space would round points off its faces.</summary>
+    private readonly Bounds Upright => new(Vector3.Zero, _dimensions.Abs());
+
+    private readonly Vector3 ToUpright(Vector3 point) => _rotation.Inverse * (point - _center);
 }

@@ -3,6 +3,9 @@ namespace Ketterlin;
 // A ray stands for the whole line through it, on both sides of its origin.
 public static partial class MathUtils
 {
+    /// <summary>The share of its squared spread that rounding alone can give a straight row of points as a determinant.</summary>
+    private const float CollinearNoise = 2e-7f;
+
     public static Vector3 ProjectPointOnRay(Ray ray, Vector3 point) =>
         ray.GetPoint(Vector3.Dot(point - ray.Origin, ray.Direction));
 
@@ -72,20 +75,13 @@ public static partial class MathUtils
 
         centroid /= points.Length;
 
-        // The rows of the covariance matrix.
-        Vector3 x = default,
-            y = default,
-            z = default;
-        foreach (var point in points)
-        {
-            var offset = point - centroid;
-            (x, y, z) = (x + offset * offset.X, y + offset * offset.Y, z + offset * offset.Z);
-        }
+        var (x, y, z) = CovarianceRows(points, centroid);
 
         // Any two rows span the plane; the pair with the largest determinant is the best conditioned.
         var (normalX, normalY, normalZ) = (Vector3.Cross(y, z), Vector3.Cross(z, x), Vector3.Cross(x, y));
         var determinant = MathF.Max(normalX.X, MathF.Max(normalY.Y, normalZ.Z));
-        if (determinant <= 0)
+        var spread = x.X + y.Y + z.Z;
+        if (determinant <= CollinearNoise * spread * spread)
         {
             return false;
         }
@@ -98,5 +94,21 @@ public static partial class MathUtils
         // Without the division, the normal of a small cloud would be too short to normalise.
         plane = new Plane(normal / determinant, centroid);
         return true;
+    }
+
+    /// <summary>Sums in double precision, or a long straight row would gather enough error to pass for a plane.</summary>
+    private static (Vector3 X, Vector3 Y, Vector3 Z) CovarianceRows(Vector3[] points, Vector3 centroid)
+    {
+        var (xx, xy, xz, yy, yz, zz) = (0d, 0d, 0d, 0d, 0d, 0d);
+        foreach (var point in points)
+        {
+            var offset = point - centroid;
+            (double x, double y, double z) = (offset.X, offset.Y, offset.Z);
+            (xx, xy, xz, yy, yz, zz) = (xx + x * x, xy + x * y, xz + x * z, yy + y * y, yz + y * z, zz + z * z);
+        }
+
+        return (Row(xx, xy, xz), Row(xy, yy, yz), Row(xz, yz, zz));
+
+        static Vector3 Row(double x, double y, double z) => new((float)x, (float)y, (float)z);
     }
 }

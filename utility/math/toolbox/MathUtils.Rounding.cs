@@ -42,8 +42,8 @@ public static partial class MathUtils
         var period = upperBound - lowerBound;
         var wrapped = value - period * MathF.Floor((value - lowerBound) / period);
 
-        // A value just below the lower bound can round up to the upper one.
-        return wrapped == upperBound ? lowerBound : wrapped;
+        // Rounding can carry a value near the seam just past either bound.
+        return period > 0 && (wrapped < lowerBound || wrapped >= upperBound) ? lowerBound : wrapped;
     }
 
     /// <summary>Both bounds are included.</summary>

@@ -19,6 +19,21 @@ public sealed class ShapeTests : EngineTest
     }
 
     [Fact]
+    public void A_box_of_any_size_holds_its_corner_and_a_flat_one_nothing_off_its_plane()
+    {
+        Assert.All(
+            Enumerable.Range(0, 12).Select(width => new Box3(new(1, 0, 2), new Vector3(width, 7, 11))),
+            box =>
+            {
+                Vector3 corner = box.Center + box.Extents;
+                Assert.True(box.ContainsPoint(corner));
+                Assert.False(box.ContainsPoint(corner.PlusX(0.01f)));
+                Assert.Equal(corner, box.ClosestPoint(corner + Vector3.One));
+            }
+        );
+    }
+
+    [Fact]
     public void A_turned_box_keeps_its_faces_and_bounds_and_survives_a_trip_through_its_matrix()
     {
         Box3 box = new(new Box3(new(10, 0, 0), Quaternion.FromEuler(0, 45, 0), Vector3.One * 2).AsMatrix);
