@@ -46,7 +46,7 @@ internal sealed partial class Pill : Script
 
     public bool IsHealthPill => _isHealthPill;
 
-    private static bool AcceptsPointer =>
+    internal static bool AcceptsPointer =>
         RoundManager.Instance is { IsPlayersTurn: true, AnimationPlaying: false, IsPlayerCopying: false };
 
     public void SetAsKillerPill() => _isKillerPill = true;

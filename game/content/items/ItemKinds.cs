@@ -1,18 +1,13 @@
-using Engine.Modelling;
-using static Engine.FeedbackStep;
-
 namespace PillDuel.Content;
 
 /// <summary>The five kinds of item.</summary>
 internal static class ItemKinds
 {
-    private static readonly Mesh _block = Part.Box(0.08f, 0.08f, 0.08f, 0.01f).At(0, 0.04f, 0).ToMesh("Item");
-
     public static void Load()
     {
+        PropAssets.Prepare();
         File(
             nameof(ItemData.DrugTest),
-            DrugTest,
             new()
             {
                 GUID = "988971fd0d594cd897ee2ba168fdb0b9",
@@ -23,7 +18,6 @@ internal static class ItemKinds
         );
         File(
             nameof(ItemData.Hammer),
-            Hammer,
             new()
             {
                 GUID = "055eed69521948919ba0fa49ee7c5f80",
@@ -35,7 +29,6 @@ internal static class ItemKinds
         );
         File(
             nameof(ItemData.Skip),
-            Skip,
             new()
             {
                 GUID = "6f5c9dbe6c964f859feb5627c724f5e0",
@@ -46,7 +39,6 @@ internal static class ItemKinds
         );
         File(
             nameof(ItemData.Vaccine),
-            Vaccine,
             new()
             {
                 GUID = "05209f3c83b141f294facb87fdbd16b3",
@@ -57,7 +49,6 @@ internal static class ItemKinds
         );
         File(
             nameof(ItemData.CopyCat),
-            CopyCat,
             new()
             {
                 GUID = "c2e5ca0b0f6f4f159533f3ba62de43dd",
@@ -68,62 +59,17 @@ internal static class ItemKinds
         );
     }
 
-    private static void File(string name, Func<Item, ItemAnimator, FeedbackStep[]> sequence, ItemData kind)
+    /// <summary>The kinds that a match offers. Their templates are made only now, so that the title does not wait for them.</summary>
+    public static List<ItemData> ForMatch()
     {
-        var root = Template.Create(name);
-        var model = root.Child("Model");
-        model.Show(_block, new Material());
-        var animator = model.AddComponent<ItemAnimator>();
-        root.Add(
-            new BoxCollider
-            {
-                Centre = Vector3.Up * 0.05f,
-                Size = Vector3.One * 0.1f,
-                IsTrigger = true,
-            }
-        );
-        root.AddComponent<UIPopUp>();
-        var (enter, exit) = Highlight.AddTo(root);
-        kind.itemObject = root.Add(
-            new Item
-            {
-                _assignedItemData = kind,
-                _mouseEnterFeedback = enter,
-                _mouseExitFeedback = exit,
-                _useFeedback = root.Feedback("Use"),
-                _itemMeshParent = model.Transform,
-                _itemOrPillSpawnPosition = root.Child("Showing Place", Vector3.Up * 0.1f).Transform,
-            }
-        );
-        kind.itemObject.UseFeedback.Steps = sequence(kind.itemObject, animator);
-        ResourceFolder.Add($"Items/{name}", kind);
+        foreach (var (name, design) in PropAssets.Shared.Items)
+        {
+            var kind = ScriptableEnum.GetValue<ItemData>(name);
+            kind.itemObject = ItemTemplate.Build(kind, design);
+        }
+
+        return [.. ItemData.AllItemDatas];
     }
 
-    private static FeedbackStep[] Skip(Item item, ItemAnimator animator) =>
-        [
-            At(0.3f, item.StartEatAnimation),
-            At(1.1f, item.EndEatAnimation),
-            At(1.5f, animator.UseItem),
-            At(1.5f, item.SceneObject.Destroy),
-        ];
-
-    private static FeedbackStep[] Vaccine(Item item, ItemAnimator animator) =>
-        [At(1, animator.UseItem), At(2, item.SceneObject.Destroy)];
-
-    private static FeedbackStep[] Hammer(Item item, ItemAnimator animator) =>
-        [At(1, animator.UseItem), At(1.4f, item.EndAnimation), At(1.4f, item.SceneObject.Destroy)];
-
-    private static FeedbackStep[] DrugTest(Item item, ItemAnimator animator)
-    {
-        animator._secondaryFeedback = item.SceneObject.Feedback(
-            "Leave",
-            At(1.4f, item.EndAnimation),
-            At(1.4f, () => PopUpManager.Instance.HideUi()),
-            At(1.4f, item.SceneObject.Destroy)
-        );
-        return [At(1.5f, animator.UseItem), At(2.5f, animator.ShowPill), At(2.5f, animator.PlaySecondaryFeedback)];
-    }
-
-    private static FeedbackStep[] CopyCat(Item item, ItemAnimator animator) =>
-        [At(1, animator.UseItem), At(2, item.EndAnimation)];
+    private static void File(string name, ItemData kind) => ResourceFolder.Add($"Items/{name}", kind);
 }

@@ -37,6 +37,8 @@ internal static class PillKinds
 
     public static PillData Data(this PillKind kind) => _data[kind];
 
+    public static PillKind KindOf(Pill pill) => _data.First(entry => entry.Value == pill.AssignedPillData).Key;
+
     private static PillData Kind(string name, int pills, int healing, int tolerance, bool veins, bool bumps)
     {
         const int Killers = 1;

@@ -39,7 +39,7 @@ internal static class MatchScene
                 ],
             }
         );
-        match.Add(new ItemManager { _availableItems = [.. ItemData.AllItemDatas] });
+        match.Add(new ItemManager { _availableItems = ItemKinds.ForMatch() });
         match.Add(new Reviver { _reviverAnim = RevivalMachine.Build(match.Transform) });
         match.Add(
             new MusicManager
