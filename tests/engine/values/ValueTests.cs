@@ -13,8 +13,9 @@ public class ValueTests
     }
 
     [Fact]
-    public void Angles_carry_the_sign_of_the_turn_and_vanish_for_a_zero_vector()
+    public void The_angle_between_directions_is_unsigned_and_vanishes_for_a_zero_vector()
     {
+        Near.Equal(90, Vector3.Angle(Vector3.Forward, Vector3.Left));
         Assert.Equal(0, Vector3.Angle(Vector3.Zero, -Vector3.One));
     }
 
