@@ -33,7 +33,7 @@ internal static class Stage
     public static readonly Vector3 Lamp = new(0, 1.95f, 0.05f);
 }
 
-/// <summary>One patient's side of the table. The opponent's is the player's, turned half round the table's centre.</summary>
+/// <summary>One patient's side of the table. The opponent's slots are the player's, turned half round its centre.</summary>
 internal sealed record Side(bool IsPlayers)
 {
     private const int SlotCount = 5;
@@ -46,11 +46,20 @@ internal sealed record Side(bool IsPlayers)
     public IEnumerable<Vector3> Slots =>
         Enumerable.Range(0, SlotCount).Select(slot => OnTable((slot - SlotCount / 2) * SlotSpacing, -0.37f));
 
-    /// <summary>Where a two-step item waits, at twice its size, clear of the pills and the slots.</summary>
-    public Vector3 UseItemPlace => OnTable(0.57f, -0.33f);
+    /// <summary>The colour of this patient's monitor.</summary>
+    public Colour Phosphor => Colour.FromHex(IsPlayers ? 0xFFC25Eu : 0x6FDCE0u);
 
-    /// <summary>The foot of the console that carries the monitor and holds the item tray.</summary>
-    public Vector3 Console => OnTable(-0.66f, -0.1f);
+    /// <summary>The same colour as paint, on everything else that is his: console, cable and slots.</summary>
+    public Colour Livery => Colour.FromHex(IsPlayers ? 0xB08C48u : 0x548C8Cu);
+
+    /// <summary>
+    /// Where a two-step item waits, at twice its size, clear of the pills and the slots. The opponent's is on top of his
+    /// console, since the consoles would hide his corners of the table.
+    /// </summary>
+    public Vector3 UseItemPlace => IsPlayers ? OnTable(0.57f, -0.38f) : Console + Vector3.Up * Cabinet.Height;
+
+    /// <summary>The foot of the cabinet that holds the item tray. The two stand face to face across the pill tray.</summary>
+    public Vector3 Console => new Vector3(0, Stage.TableTop, 0.135f) - Inwards * 0.615f;
 
     /// <summary>From the console towards the middle of the table: the way that the item tray slides.</summary>
     public Vector3 Inwards => IsPlayers ? Vector3.Right : Vector3.Left;

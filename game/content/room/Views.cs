@@ -33,27 +33,21 @@ internal static class Views
     {
         var rig = parent.Child("Views");
         VirtualCamera Facing(string name, Transform monitor) =>
-            Shot(rig, name, monitor.Position - monitor.Forward * 0.5f, monitor.Position, 35);
+            Shot(rig, name, monitor.Position - monitor.Forward * 0.45f, monitor.Position, 35);
 
         var useItem = Shot(rig, "Use Item", from: new(0, 1.6f, -1.2f), at: new(0, 0.75f, 0), fieldOfView: 25);
         useItem.Priority = -1;
         rig.Add(
             new CameraManager
             {
-                _tableView = Shot(
-                    rig,
-                    "Table",
-                    from: new(0, 1.55f, -0.95f),
-                    at: new(0, 0.75f, -0.04f),
-                    fieldOfView: 52
-                ),
-                _enemyView = Shot(rig, "Enemy", from: new(0, 1.25f, -1.1f), at: new(0, 0.98f, 0.4f), fieldOfView: 47),
+                _tableView = Shot(rig, "Table", from: new(0, 1.52f, -0.9f), at: new(0, 0.75f, -0.08f), fieldOfView: 47),
+                _enemyView = Shot(rig, "Enemy", from: new(0, 1.24f, -1.25f), at: new(0, 1.03f, 0.7f), fieldOfView: 39),
                 _itemView = Shot(
                     rig,
                     "Items",
-                    from: new(-0.1f, 1.55f, -0.9f),
-                    at: new(-0.05f, 0.75f, -0.1f),
-                    fieldOfView: 48
+                    from: new(-0.2f, 1.55f, -0.72f),
+                    at: new(-0.14f, 0.75f, -0.05f),
+                    fieldOfView: 46
                 ),
                 _enemyHealthView = Facing("Enemy Health", opponentsMonitor),
                 _playerHealthView = Facing("Player Health", playersMonitor),

@@ -18,7 +18,7 @@ internal static class MatchScene
 
         var match = new SceneObject("Match");
         PillPen.Build(match);
-        Views.BuildMatchViews(match, playersConsole.Monitor, opponentsConsole.Monitor);
+        Views.BuildMatchViews(match, playersConsole.Monitor.Screen, opponentsConsole.Monitor.Screen);
         ScreenFeedback.Build(match, effects);
         MatchScreen.Build();
 
@@ -86,10 +86,10 @@ internal static class MatchScene
                 _useItemPosition = patient.Child("Use Item Place", side.UseItemPlace).Transform,
                 _trayAnim = console.Tray,
                 _itemOptionTransforms = console.OfferPlaces,
-                _healthIconTemplate = console.HeartTemplate,
-                _healthIconsParent = console.Hearts,
-                _toleranceIconTemplate = console.ToleranceTemplate,
-                _toleranceIconsParent = console.Tolerance,
+                _healthIconTemplate = console.Monitor.HeartTemplate,
+                _healthIconsParent = console.Monitor.Hearts,
+                _toleranceIconTemplate = console.Monitor.ToleranceTemplate,
+                _toleranceIconsParent = console.Monitor.Tolerance,
                 _openTraySound = Sounds.TrayOpen,
                 _closeTraySound = Sounds.TrayClose,
                 _deathStingSound = Sounds.DeathSting,
