@@ -47,10 +47,10 @@ internal static class WindowBench
         while (Scenes.Active.Name != PillDuelGame.TitleSceneName)
         {
             host.Step(FrameTime);
-            host.Draw();
-            window.Present();
         }
 
+        host.Draw();
+        window.Present();
         return DateTime.UtcNow;
     }
 

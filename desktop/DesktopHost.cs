@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace PillDuel.Desktop;
 
 /// <summary>Runs a game in a window.</summary>
@@ -9,36 +11,50 @@ internal sealed class DesktopHost : IDisposable
     private readonly GameRun _run;
     private readonly EventPump _events;
     private readonly DrawList _list = new();
+    private readonly Task<GlRenderer> _warmUp;
+    private GlRenderer? _renderer;
 
     /// <summary>Starts the game while the shaders compile: between them they are most of the wait for the title.</summary>
     public DesktopHost(Window window, GameDefinition game, int seed)
     {
         Window = window;
+        var size = window.Size;
+        _warmUp = window.LendContext(() => GlRenderer.WarmedUp(window.Gl, size));
+
         _events = new EventPump(window);
         window.ReportScreen();
-        Screen.ModeRequested += window.FollowScreen;
         Screen.ModeRequested += window.FollowScreenMode;
-
-        var size = window.Size;
-        GameRun? run = null;
-        Renderer = window.DrawWhile(() => GlRenderer.WarmedUp(window.Gl, size), () => run = new GameRun(game, seed));
-        _run = run!;
-        Scenes.Unloaded += _ => Renderer.ForgetScene();
+        Scenes.Unloaded += _ => _renderer?.ForgetScene();
+        try
+        {
+            _run = new GameRun(game, seed);
+        }
+        catch
+        {
+            // The window is about to be closed, and must not take the context from under the other thread.
+            Task.WaitAny(_warmUp);
+            throw;
+        }
     }
 
     public Window Window { get; }
 
-    public GlRenderer Renderer { get; }
+    /// <summary>Reading this waits for the shaders.</summary>
+    public GlRenderer Renderer => _renderer ??= Window.TakeContextBack(_warmUp);
 
-    /// <summary>Runs frames by the real clock until the game or the player quits.</summary>
+    /// <summary>Runs frames by the real clock until the game, the player or the system asks to quit.</summary>
     public void Run()
     {
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EventPump.QuitInstead);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EventPump.QuitInstead);
         var pacer = new FramePacer();
         while (!Application.IsQuitRequested)
         {
             var isSeen = !Window.IsOutOfSight;
             Step(pacer.AwaitFrame(isSeen ? Screen.CurrentMode.RefreshRate : UnseenFrameRate));
-            if (isSeen)
+
+            // Until the shaders are ready, frames run undrawn, so that the game loads in the meantime.
+            if (isSeen && _warmUp.IsCompleted)
             {
                 Draw();
                 Window.Present();

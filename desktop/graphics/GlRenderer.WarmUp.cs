@@ -25,6 +25,7 @@ internal sealed partial class GlRenderer
         _post.Draw(null, _targets!);
         _overlay.DrawOverWindow(list.Overlay, size);
         _device.Gl.Finish();
+        ForgetScene();
     }
 
     private DrawList Samples()

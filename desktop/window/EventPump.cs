@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL_EventType;
 using static SDL.SDL3;
@@ -11,6 +12,13 @@ internal sealed unsafe class EventPump(Window window)
     private static readonly Vector2 Outside = new(-1, -1);
 
     private Vector2 _pointer;
+
+    /// <summary>Turns a signal that would end the process, on whatever thread, into a request to quit in good order.</summary>
+    public static void QuitInstead(PosixSignalContext signal)
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
+        signal.Cancel = SDL_PushEvent(&quit);
+    }
 
     public void Pump()
     {

@@ -59,36 +59,6 @@ internal sealed unsafe partial class Window
             SDL_SyncWindow(_window);
         }
 
-        Screen.FullScreenMode =
-            !SDL_GetWindowFlags(_window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) ? FullScreenMode.Windowed
-            : isExclusive ? FullScreenMode.Exclusive
-            : FullScreenMode.Borderless;
-        ReportScreen();
-    }
-
-    /// <summary>Takes the mode that the game has asked for, or the nearest on offer, and reports what came of it.</summary>
-    public void FollowScreen()
-    {
-        var wanted = Screen.CurrentMode;
-        var (width, height) = ((int)(wanted.Width / PixelDensity), (int)(wanted.Height / PixelDensity));
-        SDL_DisplayMode nearest;
-        var switchesMode =
-            Screen.FullScreenMode == FullScreenMode.Exclusive
-            && SDL_GetClosestFullscreenDisplayMode(
-                SDL_GetDisplayForWindow(_window),
-                width,
-                height,
-                wanted.RefreshRate,
-                true,
-                &nearest
-            );
-        SDL_SetWindowFullscreenMode(_window, switchesMode ? &nearest : null);
-        SDL_SetWindowFullscreen(_window, Screen.FullScreenMode != FullScreenMode.Windowed);
-        if (Screen.FullScreenMode == FullScreenMode.Windowed)
-        {
-            SDL_SetWindowSize(_window, width, height);
-        }
-        SDL_SyncWindow(_window);
         ReportScreen();
     }
 

@@ -97,33 +97,30 @@ internal sealed unsafe partial class Window : IDisposable
         }
     }
 
-    /// <summary>Lends the context to another thread for one job, while this thread does another.</summary>
-    public TDrawn DrawWhile<TDrawn>(Func<TDrawn> draw, Action meanwhile)
+    /// <summary>Lends the context to another thread for one job. <see cref="TakeContextBack"/> once that is done.</summary>
+    public Task<TResult> LendContext<TResult>(Func<TResult> job)
     {
         SDL_GL_MakeCurrent(_window, null);
-        var drawing = Task.Run(() =>
+        return Task.Run(() =>
         {
             SDL_GL_MakeCurrent(_window, _context);
             try
             {
-                return draw();
+                return job();
             }
             finally
             {
                 SDL_GL_MakeCurrent(_window, null);
             }
         });
+    }
 
-        try
-        {
-            meanwhile();
-        }
-        finally
-        {
-            Task.WaitAny(drawing);
-            SDL_GL_MakeCurrent(_window, _context);
-        }
-        return drawing.GetAwaiter().GetResult();
+    /// <summary>Waits for the job that has the context, and returns its result.</summary>
+    public TResult TakeContextBack<TResult>(Task<TResult> job)
+    {
+        Task.WaitAny(job);
+        SDL_GL_MakeCurrent(_window, _context);
+        return job.GetAwaiter().GetResult();
     }
 
     public void Dispose()
