@@ -23,6 +23,7 @@ internal sealed class Figure
     /// <summary>Adds what both patients have, and hands it to the rules.</summary>
     public PatientBody Finish(
         Mesh body,
+        Material[] materials,
         AnimatorController acting,
         IEnumerable<(Bone Bone, Placement Spot)> bumps,
         params Mesh[] eyes
@@ -32,7 +33,7 @@ internal sealed class Figure
         var hand = Skeleton.Rest(Bone.Hand);
         return new PatientBody(
             Root.Add(new Animator { Controller = acting }),
-            AddSkin(body, assets.Materials.Body),
+            AddSkin(body, materials),
             [.. eyes.Select(eye => AddSkin(eye, assets.Materials.Eye))],
             assets.Materials.Eye,
             Attach("Grab", Bone.Hand, hand * new Placement(Poser.PinchPoint)),

@@ -14,8 +14,9 @@ internal static class OpponentFigure
         figure.Root.Child("Chair").Show(assets.Chair, Ironwork.Materials);
         return figure.Finish(
             assets.Opponent,
+            assets.Materials.Opponent,
             assets.OpponentActing,
-            [.. Bumps.OnHead(), .. Bumps.OnArms(perArm: 1)],
+            Bumps.OnOpponent(),
             assets.RightEye,
             assets.LeftEye
         );

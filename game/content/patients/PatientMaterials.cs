@@ -37,11 +37,16 @@ internal sealed class PatientMaterials
             DetailMap = PatientTextures.EyeVeins().ToTexture("Eye veins", TextureWrap.Clamp),
             DetailTiling = AcrossAnEye,
         };
-        Body = [skin, Moist, gown, new Material { Name = "Dressings", Roughness = 1 }];
+        Opponent = [skin, Moist, gown, new Material { Name = "Dressings", Roughness = 1 }];
+
+        Player = [Backlit(skin), Backlit(Moist), .. Opponent[2..]];
     }
 
-    /// <summary>For the sub-meshes of either patient: skin; lids, teeth and nails; gown; dressings and the inside of the mouth.</summary>
-    public Material[] Body { get; }
+    /// <summary>One for each sub-mesh: skin; lids, teeth and nails; gown; dressings and the inside of the mouth.</summary>
+    public Material[] Opponent { get; }
+
+    /// <inheritdoc cref="Opponent"/>
+    public Material[] Player { get; }
 
     public Material Eye { get; }
 
@@ -52,4 +57,12 @@ internal sealed class PatientMaterials
             Roughness = 0.42f,
             Subsurface = 0.6f,
         };
+
+    /// <summary>The player sees his hands against the lamp, where they would be black without a faint glow.</summary>
+    private static Material Backlit(Material flesh)
+    {
+        var copy = flesh.Copy();
+        (copy.Emission, copy.Rim) = (Colour.FromHex(0x38241A), 0);
+        return copy;
+    }
 }

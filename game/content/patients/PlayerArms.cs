@@ -8,7 +8,8 @@ internal static class PlayerArms
     public static PatientBody Build(Transform parent) =>
         new Figure("Arms", parent, Seat, heading: 0).Finish(
             PatientAssets.Shared.Player,
+            PatientAssets.Shared.Materials.Player,
             PatientAssets.Shared.PlayerActing,
-            Bumps.OnArms(perArm: 3)
+            Bumps.OnPlayer()
         );
 }

@@ -8,33 +8,27 @@ internal static class Bumps
     private static readonly Colour Angry = Colour.FromHex(0x985C68);
     private static readonly Colour Taut = Colour.FromHex(0xB8988C);
 
-    public static IEnumerable<(Bone Bone, Placement Spot)> OnHead() =>
+    public static IEnumerable<(Bone Bone, Placement Spot)> OnOpponent() =>
         [
             OnBust(Bone.Head, new(36, 92, 84)),
             OnBust(Bone.Head, new(-66, 96, 40)),
             OnBust(Bone.Head, new(30, 138, 30)),
             OnBust(Bone.Head, new(-56, -42, 76)),
             OnBust(Bone.Jaw, new(46, -122, 46)),
-            OnBust(Bone.Neck, new(-44, -185, -60)),
+            OnBust(Bone.Chest, new(-42, -290, -50)),
+            OnArm(Bone.MidForearm, new(-28, -8, -130)),
+            OnTheLeft(OnArm(Bone.Hand, new(6, 20, 55))),
         ];
 
-    /// <summary>The places on the left arm, which lies palm down, and on the right one, which lies palm up.</summary>
-    public static IEnumerable<(Bone Bone, Placement Spot)> OnArms(int perArm) =>
+    /// <summary>All near the hands, since the rest of his arms is out of the picture.</summary>
+    public static IEnumerable<(Bone Bone, Placement Spot)> OnPlayer() =>
         [
-            .. new[]
-            {
-                OnArm(Bone.Hand, new(6, 20, 55)),
-                OnArm(Bone.Hand, new(-34, 10, 48)),
-                OnArm(Bone.Wrist, new(-8, 25, -75)),
-            }
-                .Take(perArm)
-                .Select(site => (Skeleton.Left(site.Bone), site.Spot.Mirrored)),
-            .. new[]
-            {
-                OnArm(Bone.Wrist, new(-20, -16, -75)),
-                OnArm(Bone.Hand, new(-24, -22, 28)),
-                OnArm(Bone.Wrist, new(-8, -22, -28)),
-            }.Take(perArm),
+            OnArm(Bone.Hand, new(-8, 20, 62)),
+            OnArm(Bone.Hand, new(-24, 14, 20)),
+            OnArm(Bone.Wrist, new(-14, 20, -40)),
+            OnTheLeft(OnArm(Bone.Hand, new(14, 20, 66))),
+            OnTheLeft(OnArm(Bone.Hand, new(-18, 18, 36))),
+            OnTheLeft(OnArm(Bone.Wrist, new(6, 25, -75))),
         ];
 
     /// <summary>A cluster of blisters along +Z, whose foot fades into the skin.</summary>
@@ -56,7 +50,8 @@ internal static class Bumps
                     Colour = Colour.Lerp(vertex.Colour, Taut, Pattern.Ramp(0.3f, 1.2f, vertex.Normal.Z)),
                 }
             )
-            .Occluded(cluster, reach: 10, Flesh.Crease);
+            .Occluded(cluster, reach: 10, Flesh.Crease)
+            .Scaled(0.9f);
     }
 
     private static (Bone Bone, Placement Spot) OnBust(Bone bone, Vector3 onFace) =>
@@ -64,4 +59,7 @@ internal static class Bumps
 
     private static (Bone Bone, Placement Spot) OnArm(Bone bone, Vector3 fromWrist) =>
         (bone, Skeleton.Rest(Bone.Hand) * Arm.Form.Spot(fromWrist));
+
+    private static (Bone Bone, Placement Spot) OnTheLeft((Bone Bone, Placement Spot) site) =>
+        (Skeleton.Left(site.Bone), site.Spot.Mirrored);
 }

@@ -14,23 +14,23 @@ internal static class PlayerClips
 
     private static readonly Stance Seated = new(
         Right: new(
-            Wrist: new(325, 795, 425),
-            Hand: new(-6, -42, -138),
-            Elbow: new(470, 720, 150),
-            Curls: new(0.3f, 0.42f, 0.52f, 0.6f),
+            Wrist: new(290, 790, 485),
+            Hand: new(-9, -60, -52),
+            Elbow: new(540, 740, 330),
+            Curls: new(0.3f, 0.36f, 0.36f, 0.34f),
             Pinch: 0.85f
         ),
         Left: new(
-            Wrist: new(335, 776, 415),
-            Hand: new(-7, -48, -3),
-            Elbow: new(470, 720, 150),
+            Wrist: new(300, 777, 485),
+            Hand: new(-7, -80, -3),
+            Elbow: new(540, 740, 330),
             Curls: new(0.17f, 0.2f, 0.2f, 0.22f),
             Pinch: -0.4f
         ),
         Face: default
     )
     {
-        Slide = new(0, -40, 0),
+        Slide = new(0, -50, 70),
     };
 
     /// <summary>The mouth is just under the lower edge of the table view.</summary>
@@ -39,10 +39,10 @@ internal static class PlayerClips
         Right = new ArmPose(
             default,
             Hand: new(-55, -70, -120),
-            Elbow: new(480, 850, 150),
+            Elbow: new(520, 900, 120),
             Seated.Right.Curls,
             Pinch: 1
-        ).Holding(new(10, 1330, 175)),
+        ).Holding(new(10, 1330, 200)),
     };
 
     public static AnimatorController Controller() =>
@@ -73,7 +73,7 @@ internal static class PlayerClips
     {
         float flick = Wave(time, 0.32f);
         ArmPose shooing = new(
-            new(210, 960, 400),
+            new(210, 930, 460),
             Hand: new(5 + 22 * flick, -18, -15),
             Elbow: new(450, 750, 150),
             Vector4.One * (0.2f + 0.2f * flick)
@@ -85,7 +85,7 @@ internal static class PlayerClips
     /// <summary>The hand comes down, and clenches until the pill has shown what it was.</summary>
     private static Stance Swallow(float time)
     {
-        var tense = Seated with { Right = Seated.Right with { Curls = Vector4.One * 0.85f, Pinch = 0.3f } };
+        var tense = Seated with { Right = Seated.Right with { Curls = Vector4.One * 0.8f, Pinch = 0.6f } };
         return Keyed(time, (0.1f, Feeding), (0.7f, Seated), (1.1f, tense), (2.7f, tense), (SwallowLength, Seated))
             .Trembling(time, 0.05f * During(time, 0.8f, 2.9f, 0.3f));
     }
