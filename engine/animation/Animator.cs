@@ -50,16 +50,16 @@ public sealed class Animator : Behaviour
     public void Play(string stateName, int layer = 0, float normalisedTime = 0) =>
         Playing.Layers[layer].Play(stateName, normalisedTime);
 
-    /// <summary>The state that a layer is in or, during a transition, is leaving.</summary>
-    public AnimatorStateInfo GetCurrentState(int layer = 0) => Playing.Layers[layer].Current;
+    /// <summary>The state that a layer is in or, during a transition, is leaving; no state when there is no such layer.</summary>
+    public AnimatorStateInfo GetCurrentState(int layer = 0) => FindLayer(layer)?.Current ?? default;
 
     /// <summary>The state that a layer is blending to; no state outside a transition.</summary>
-    public AnimatorStateInfo GetNextState(int layer = 0) => Playing.Layers[layer].Next;
+    public AnimatorStateInfo GetNextState(int layer = 0) => FindLayer(layer)?.Next ?? default;
 
     public bool IsInTransition(int layer = 0) => GetNextState(layer).State is not null;
 
     /// <summary>From 0 to 1; 0 outside a transition.</summary>
-    public float GetTransitionTime(int layer = 0) => Playing.Layers[layer].TransitionProgress;
+    public float GetTransitionTime(int layer = 0) => FindLayer(layer)?.TransitionProgress ?? 0;
 
     protected override void OnAnimate()
     {
@@ -70,6 +70,8 @@ public sealed class Animator : Behaviour
     }
 
     internal bool TakeTrigger(string name) => _values.Remove(KeyOf(name, AnimatorParameterType.Trigger));
+
+    private LayerPlayer? FindLayer(int layer) => Controller is null ? null : Playing.Layers.ElementAtOrDefault(layer);
 
     private double Get(string name, AnimatorParameterType type) => _values.GetValueOrDefault(KeyOf(name, type));
 

@@ -9,7 +9,7 @@ public abstract partial class Tween
     {
         private static List<Tween> _runningTweens = [];
 
-        /// <summary>This frame's tweens, listed apart because setters may start and stop others.</summary>
+        /// <summary>The tweens of the step under way, listed apart because setters may start and stop others.</summary>
         private static readonly List<Tween> _due = [];
 
         [StartUp(StartUpStage.Earliest)]
@@ -27,6 +27,7 @@ public abstract partial class Tween
             {
                 tween.OnStarted();
                 _runningTweens.Add(tween);
+                JoinCurrentFrame(tween);
             }
         }
 
@@ -39,13 +40,30 @@ public abstract partial class Tween
             }
         }
 
-        /// <summary>A tween that a setter starts meanwhile takes its first step in the next frame.</summary>
+        /// <summary>A tween that a setter starts meanwhile takes its first step in this frame too.</summary>
         public static void Update()
         {
-            _due.Clear();
             _due.AddRange(_runningTweens);
-            _due.ForEach(Advance);
-            _due.Clear();
+            try
+            {
+                for (var i = 0; i < _due.Count; i++)
+                {
+                    Advance(_due[i]);
+                }
+            }
+            finally
+            {
+                _due.Clear();
+            }
+        }
+
+        // No tween is due twice, or one that restarts itself would never let the frame end.
+        private static void JoinCurrentFrame(Tween tween)
+        {
+            if (!_due.IsEmpty())
+            {
+                _due.AddIfNotContained(tween);
+            }
         }
 
         private static void Advance(Tween tween)

@@ -64,7 +64,16 @@ public sealed class AnimatorExtensionsTests : EngineTest
         Assert.Same(_animator.GetClip("Clip B"), _animator.GetClipDictionary()["Clip B"]);
         Assert.Equal(0, Assert.IsType<int>(_animator.GetParameterValue(0)));
         Assert.Throws<ArgumentOutOfRangeException>(() => _animator.GetParameterValue(1));
-        Assert.False(new SceneObject().AddComponent<Animator>().HasParameter("Gear"));
+    }
+
+    [Fact]
+    public void A_missing_controller_or_layer_is_in_no_state()
+    {
+        var blank = new SceneObject().AddComponent<Animator>();
+
+        Assert.False(blank.HasParameter("Gear") || blank.IsCurrentState("A", true) || blank.HasFinishedState("A"));
+        Assert.Equal((0, "0"), (blank.GetTransitionProgress(), blank.GetCurrentStateDebug(0)));
+        Assert.False(_animator.IsCurrentState("A", true, layer: 1));
     }
 
     private sealed class Marker : StateBehaviour;

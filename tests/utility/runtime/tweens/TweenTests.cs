@@ -57,9 +57,23 @@ public class TweenTests : EngineTest
         var survivor = Drive(1, () => { });
         Host.Step();
         Assert.Equal((false, false, Host.FrameTime), (doomed.IsRunning, stopped.IsRunning, survivor.ElapsedTime));
+    }
 
-        static FloatTween<Action> Drive(float duration, Action onSet) =>
-            new(onSet, 1, duration, TweenMotion.Linear(), _ => 0, (action, _) => action());
+    [Fact]
+    public void A_tween_started_by_a_setter_steps_in_the_same_frame_but_none_steps_twice()
+    {
+        Tween? follower = null;
+        var restarts = 0;
+        Drive(0, () => follower = Drive(1, RestartFollower));
+        Host.Step();
+        Assert.Equal(1, restarts);
+
+        void RestartFollower()
+        {
+            restarts++;
+            follower!.Stop();
+            follower.Start();
+        }
     }
 
     [Fact]
@@ -102,4 +116,7 @@ public class TweenTests : EngineTest
         _transform.TweenPosition(Vector3.One, 5, TweenMotion.Shake());
         Assert.Equal(0, BytesAllocatedBy(() => Host.Step()));
     }
+
+    private static FloatTween<Action> Drive(float duration, Action onSet) =>
+        new(onSet, 1, duration, TweenMotion.Linear(), _ => 0, (action, _) => action());
 }
