@@ -1,6 +1,7 @@
 namespace Ketterlin;
 
-// The overlap scale grows the query: a box on every axis, a sphere or capsule by its radius only.
+// The overlap scale grows the query: a box on every axis, a sphere or capsule by its radius only. Write it as a
+// float, for a lone integer argument is taken for a layer mask.
 public static partial class ColliderExtensions
 {
     /// <summary>The other colliders that this one overlaps.</summary>

@@ -148,7 +148,15 @@ public class ChildPool<T> : IEnumerable<T>
 
     private void GrowPool()
     {
-        T element = _elementTemplate.Instantiate(_parentTransform).GetComponentInChildren<T>(includeInactive: true)!;
+        SceneObject copy = _elementTemplate.Instantiate(_parentTransform);
+        T element = copy.GetComponentInChildren<T>(includeInactive: true)!;
+        if (element.SceneObject != copy)
+        {
+            // Only the element is switched from here on, and the copy of a hidden template would hide it for good.
+            element.SceneObject.SetActive(false);
+            copy.SetActive(true);
+        }
+
         element.Transform.LocalScale = Vector3.One;
         MakeLastChild(element.Transform);
         _elementPool.Add(element);

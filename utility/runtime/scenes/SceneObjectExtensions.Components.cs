@@ -13,7 +13,7 @@ public static partial class SceneObjectExtensions
     )
         where T : class => sceneObject.GetComponentsInChildren<T>(includeInactive).FirstOrDefault(predicate.Invoke);
 
-    /// <summary>Searches the descendants but not the object itself.</summary>
+    /// <summary>Searches the descendants but not the object itself, which may be inactive or a template.</summary>
     public static T? GetComponentInChildrenOnly<T>(this SceneObject sceneObject, bool includeInactive = false)
         where T : class =>
         ChildrenOf(sceneObject, includeInactive)
@@ -31,6 +31,7 @@ public static partial class SceneObjectExtensions
     public static T? GetComponentInImmediateChildren<T>(this SceneObject sceneObject, bool includeInactive = false)
         where T : class =>
         ChildrenOf(sceneObject, includeInactive)
+            .Where(child => includeInactive || child.IsActiveInHierarchy)
             .Select(child => child.GetComponent<T>())
             .FirstOrDefault(component => component is not null);
 
@@ -49,7 +50,7 @@ public static partial class SceneObjectExtensions
         sceneObject
             .Transform.GetChildren()
             .Select(child => child.SceneObject)
-            .Where(child => includeInactive || child.IsActiveInHierarchy);
+            .Where(child => includeInactive || child.IsActiveSelf);
 
     private static SceneObject? ParentOf(SceneObject sceneObject, bool includeInactive) =>
         sceneObject.Transform.Parent?.SceneObject is { } parent && (includeInactive || parent.IsActiveInHierarchy)

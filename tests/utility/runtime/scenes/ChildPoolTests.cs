@@ -59,6 +59,14 @@ public class ChildPoolTests : EngineTest
     }
 
     [Fact]
+    public void An_element_below_the_prototypes_root_can_be_shown()
+    {
+        new SceneObject("Cell", _prototype.Transform).AddComponent<BoxCollider>();
+
+        Assert.True(new ChildPool<BoxCollider>(_prototype).Add().IsActiveAndEnabled);
+    }
+
+    [Fact]
     public void A_template_asset_is_left_as_it_is()
     {
         var template = Template.Create("Row");

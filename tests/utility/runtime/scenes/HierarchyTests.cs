@@ -62,6 +62,10 @@ public class HierarchyTests : EngineTest
         Assert.Equal("a1", Root.GetComponentInChildrenOnly<Mark>()!.Name);
         Assert.Equal("b", Root.GetComponentInImmediateChildren<Mark>()!.Name);
         Assert.Equal("off", Root.GetComponentInImmediateChildren<Mark>(includeInactive: true)!.Name);
+
+        Root.SetActive(false);
+        Assert.Equal("a1 b", Names(Root.GetComponentsInChildrenOnly<Mark>()));
+        Assert.Null(Root.GetComponentInImmediateChildren<Mark>());
     }
 
     [Fact]
