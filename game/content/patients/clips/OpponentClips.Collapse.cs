@@ -122,10 +122,10 @@ internal static partial class OpponentClips
         };
         Stance dead = new(Dangling with { Wrist = new(270, 380, 120) }, sprawled, Lifeless with { Eyes = 0.7f })
         {
-            Slide = new(-40, -18, -138),
+            Slide = new(-40, -14, -138),
             Lean = new(32, 0, -9),
             Neck = new(52, 0, -14),
-            Head = new(4, -18, -80),
+            Head = new(4, -18, -90),
             Shrug = -4,
         };
         var swaying = Seized with
@@ -134,7 +134,7 @@ internal static partial class OpponentClips
             Face = Lifeless,
             Head = new(-16, 0, -10),
         };
-        var bounced = dead with { Neck = new(44, 0, -14), Head = new(8, -22, -70) };
+        var bounced = dead with { Neck = new(44, 0, -14), Head = new(6, -20, -80) };
         return Keyed(
                 time,
                 (0, Seated),
