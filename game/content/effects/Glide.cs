@@ -19,6 +19,9 @@ internal sealed class Glide : Script
     internal float _seconds;
 
     [Serialised]
+    internal Action? _jumped;
+
+    [Serialised]
     internal Action? _landed;
 
     private Posture? _lastTarget;
@@ -78,6 +81,7 @@ internal sealed class Glide : Script
         if (hasJumped || MathF.Abs(target.Scale - last.Scale) > SmallestRescale)
         {
             Launch(_shown, Arch * moved, _seconds);
+            _jumped?.Invoke();
         }
 
         _speed = hasJumped || Clock.DeltaTime == 0 ? 0 : moved / Clock.DeltaTime;

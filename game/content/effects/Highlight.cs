@@ -21,11 +21,12 @@ internal sealed class Highlight : Script
     private const float PointedLift = 0.012f;
     private const float WaitingLift = 0.016f;
     private const float WaitingBob = 0.006f;
-    private const float BreathGlow = 0.3f;
-    private const float WaitingGlow = 0.7f;
+
     private const float WobbleSeconds = 0.35f;
 
     private static readonly Colour _glow = Colour.FromHex(0xA08A5C);
+    private static readonly (float Low, float High) _breathGlow = (0.15f, 0.4f);
+    private static readonly (float Low, float High) _waitingGlow = (0.35f, 0.95f);
     private static readonly Vector3 _wobble = new(0, 0, 4);
 
     [Serialised]
@@ -103,7 +104,8 @@ internal sealed class Highlight : Script
         float lift = pointed * PointedLift + waiting * (WaitingLift + WaitingBob * pulse);
         _model.LocalPosition = _model.Parent!.InverseTransformDirection(Vector3.Up * lift);
 
-        float glow = MathF.Max(pointed, _pressable * BreathGlow * Wave(BreathSeconds) + waiting * WaitingGlow * pulse);
+        float breathing = _pressable * Scalar.Lerp(_breathGlow.Low, _breathGlow.High, Wave(BreathSeconds));
+        float glow = MathF.Max(pointed, breathing + waiting * Scalar.Lerp(_waitingGlow.Low, _waitingGlow.High, pulse));
         foreach (var renderer in _renderers)
         {
             renderer.Glow = Colour.Lerp(Colour.Black, _glow, glow);

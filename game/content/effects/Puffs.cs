@@ -9,8 +9,8 @@ internal static class Puffs
     /// <summary>What is left of a smashed pill: a cloud, and crumbs that lie on the tray for a while.</summary>
     public static void Powder(Vector3 at, Colour colour)
     {
-        Release(at, Cloud(Colour.Lerp(colour, _dust, 0.5f) with { A = 0.3f }, count: 36, speed: 0.9f));
-        Release(at, Crumbs(colour, count: 60, size: 0.008f));
+        Release(at, Cloud(Colour.Lerp(colour, _dust, 0.62f) with { A = 0.36f }, count: 40, speed: 1.2f));
+        Release(at, Crumbs(colour, count: 70, size: 0.009f));
         Release(at, Crumbs(_dust, count: 110, size: 0.004f));
     }
 
@@ -42,9 +42,10 @@ internal static class Puffs
         {
             BurstCount = count,
             Colour = colour,
+            Texture = PropAssets.Shared.Billow,
             Spread = 88,
             Speed = (speed / 4, speed),
-            Size = (0.02f, 0.04f),
+            Size = (0.03f, 0.055f),
             Growth = 2.6f,
             Lifetime = (0.6f, 1.4f),
             Drag = 6,
@@ -57,6 +58,8 @@ internal static class Puffs
         {
             BurstCount = count,
             Colour = colour,
+            Texture = PropAssets.Shared.Crumb,
+            Intensity = 0.7f,
             Spread = 82,
             Speed = (0.15f, 1.15f),
             Size = (size / 2, size),

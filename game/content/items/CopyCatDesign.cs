@@ -26,7 +26,6 @@ internal sealed class CopyCatDesign(PropFinishes finishes) : IItemDesign
     private static readonly Posture _open = Posture.Of(new(0, Sill - 1.5f, Front - 1.5f), new(-90, 0, 0));
     private static readonly Vector3 _belly = new Vector3(0, Sill, 0) * PropMesh.Millimetre;
     private static readonly Vector3 _served = new Vector3(0, Sill, Front - 20) * PropMesh.Millimetre;
-    private static readonly CloseUp _shot = new(Aim: new(0, 0.11f, -0.03f), Pitch: 18, Yaw: 12, Distance: 0.62f);
 
     private readonly Mesh _cat = PropMesh.Of("Cat", Fittings(), Body() + Head(), Eyes());
     private readonly Mesh _hatch = PropMesh.Of("Hatch", Hatch());
@@ -41,7 +40,7 @@ internal sealed class CopyCatDesign(PropFinishes finishes) : IItemDesign
         item.ItemOrPillSpawnPosition.LocalPosition = _belly;
         return
         [
-            At(0, _shot.Begin),
+            At(0, () => CloseUp.OfMachine(rig.User).Begin(Done)),
             rig.Sound(Whirring, Sounds.CopyCatWhir),
             rig.Body.Transform.Shake(Whirring, WhirSeconds, new(0, 5, 1.5f), swings: 9),
             paw.Shake(Whirring, WhirSeconds, new(55, 0, 0), swings: 4),

@@ -28,7 +28,6 @@ internal sealed class DrugTestDesign(PropFinishes finishes, Verdicts verdicts) :
     private static readonly Vector3 _dial = new(-25, 6, 0);
     private static readonly Vector3 _overFunnel = (_funnel + Vector3.Up * (Lip + 22)) * PropMesh.Millimetre;
     private static readonly Vector3 _inFunnel = (_funnel + Vector3.Up * (Lip - 9)) * PropMesh.Millimetre;
-    private static readonly CloseUp _shot = new(Aim: new(0, 0.12f, 0), Pitch: 24, Yaw: 10, Distance: 0.62f);
 
     private readonly Mesh _tester = PropMesh.Of("Tester", Fittings(), Casing(), Strip(), Funnel());
     private readonly Mesh _needle = PropMesh.Of("Needle", Part.Box(1.3f, 13, 0.6f).At(0, 4.5f, 0).Painted(0x8C2018));
@@ -36,7 +35,10 @@ internal sealed class DrugTestDesign(PropFinishes finishes, Verdicts verdicts) :
     private readonly Material _blank = new()
     {
         Name = "Blank strip",
-        BaseColour = Colour.FromHex(0xE4E0D0),
+        BaseMap = new TextureBuilder(128, Colour.FromHex(0xD8D4C0))
+            .Layer(Colour.FromHex(0xA89C88), uv => MathF.Max(uv.X * 8 % 1, uv.Y * 8 % 1) > 0.93f ? 0.6f : 0)
+            .Fill(Stencil.Circle(0.5f, 0.5f, 0.3f).Outlined(0.03f), Colour.FromHex(0x787060))
+            .ToTexture("Blank strip", TextureWrap.Clamp),
         Roughness = 0.8f,
         IsTwoSided = true,
     };
@@ -63,7 +65,7 @@ internal sealed class DrugTestDesign(PropFinishes finishes, Verdicts verdicts) :
         );
         return
         [
-            At(0, _shot.Begin),
+            At(0, () => CloseUp.OfMachine(rig.User).Begin(Ejected)),
             At(0, animator.ShowPill),
             Over(0.35f, Running - 0.35f, progress => Lower(item, Easing.Functions.QuadraticIn(progress))),
             rig.Sound(Running, Sounds.TesterRun),

@@ -16,8 +16,8 @@ internal sealed class HammerDesign(PropFinishes finishes) : IItemDesign
     private const float Blow = 1.3f;
     private const float Done = Blow + 0.55f;
 
-    private static readonly Posture _lying = Posture.Of(new(-52, 9, -38), new(90, -33, 3));
-    private static readonly CloseUp _shot = new(Aim: new(0, 0.09f, 0), Pitch: 33, Yaw: 0, Distance: 0.78f);
+    private static readonly Posture _lying = Posture.Of(new(-55, 9, -45), new(90, -41, -3));
+    private static readonly CloseUp _shot = new(Aim: new(0, 0.125f, 0), Pitch: 30, Yaw: 0, Distance: 0.78f);
 
     private readonly Mesh _mesh = PropMesh.Of("Hammer", Head(), Handle());
 
@@ -26,7 +26,7 @@ internal sealed class HammerDesign(PropFinishes finishes) : IItemDesign
         var hammer = rig.Body.Piece(_mesh, _lying, finishes.Metal, finishes.Paint);
         return
         [
-            At(0, _shot.Begin),
+            At(0, () => _shot.Begin(Done)),
             At(0, () => TurnGripToTheMiddle(rig.Item)),
             .. hammer.Through(
                 new(0, _lying),
@@ -34,7 +34,7 @@ internal sealed class HammerDesign(PropFinishes finishes) : IItemDesign
                 new(0.56f, Swung(4, raised: 2)),
                 new(0.72f, Swung(13, raised: 4)),
                 new(0.84f, Swung(4, raised: 2)),
-                new(Blow - 0.1f, Swung(62, raised: 12), CubicOut),
+                new(Blow - 0.1f, Swung(52, raised: 8), CubicOut),
                 new(Blow, Swung(0, raised: 0), QuadraticIn),
                 new(Blow + 0.07f, Swung(0, raised: 0)),
                 new(Done, Swung(28, raised: 10), CubicOut)

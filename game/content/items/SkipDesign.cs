@@ -9,7 +9,7 @@ internal sealed class SkipDesign : IItemDesign
 {
     /// <summary>In millimetres.</summary>
     private const float Radius = 23;
-    private const float HalfLength = 60;
+    private const float HalfLength = 58;
 
     private const float Lifted = 0.5f;
     private const float Eaten = Lifted + 0.75f;
@@ -87,7 +87,7 @@ internal sealed class SkipDesign : IItemDesign
 
     private static Material Foil()
     {
-        var (plum, cream) = (Colour.FromHex(0x74508C), Colour.FromHex(0xF0E8D0));
+        var (plum, cream) = (Colour.FromHex(0x9478B0), Colour.FromHex(0xF0E8D0));
         var triangle = Stencil.Polygon(new(0, -0.085f), new(0.105f, 0), new(0, 0.085f)).Grown(0.006f);
         var sign =
             triangle.At(0.375f, 0.5f) + triangle.At(0.485f, 0.5f) + Stencil.Box(0.615f, 0.5f, 0.03f, 0.18f, 0.008f);
@@ -129,7 +129,7 @@ internal sealed class SkipDesign : IItemDesign
         {
             var light = new Material
             {
-                BaseColour = Colour.FromHex(0xD8B8F0, alpha: 0),
+                BaseColour = Colour.FromHex(0xB890E0, alpha: 0),
                 Blend = SurfaceBlend.Additive,
                 IsUnlit = true,
             };

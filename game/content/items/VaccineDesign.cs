@@ -19,10 +19,16 @@ internal sealed class VaccineDesign(PropFinishes finishes) : IItemDesign
     private const float Done = Emptied + 0.55f;
 
     private static readonly Colour _serum = Colour.FromHex(0x58C8D8);
-    private static readonly Posture _lying = Posture.Of(new(-54, Bore + 2, -54), new(90, 45, 0));
-    private static readonly Vector3 _slant = new(14, 0, -32);
-    private static readonly CloseUp _players = new(Aim: new(0.03f, 0.055f, 0), Pitch: 30, Yaw: -12, Distance: 0.46f);
-    private static readonly CloseUp _opponents = new(Aim: new(0.01f, 0.07f, 0), Pitch: 16, Yaw: 8, Distance: 0.6f);
+    private static readonly Posture _lying = Posture.Of(new(-57, Bore + 2, -57), new(90, 45, 0));
+    private static readonly Vector3 _slant = new(26, 0, -24);
+    private static readonly CloseUp _players = new(
+        Aim: new(0.02f, 0.05f, 0.04f),
+        Pitch: 30,
+        Yaw: -62,
+        Distance: 0.44f,
+        Fill: 0.17f
+    );
+    private static readonly CloseUp _opponents = new(Aim: new(-0.02f, 0.06f, 0), Pitch: 16, Yaw: 8, Distance: 0.5f);
 
     private readonly Mesh _barrel = PropMesh.Of(
         "Syringe",
@@ -87,7 +93,7 @@ internal sealed class VaccineDesign(PropFinishes finishes) : IItemDesign
     {
         rig.Item.Transform.SetParent(rig.User.VaccineTransform);
         rig.Item.Transform.SetPositionAndRotation(rig.User.VaccineTransform.Position, Quaternion.Identity);
-        (rig.User.IsPlayer ? _players : _opponents).Begin();
+        (rig.User.IsPlayer ? _players : _opponents).Begin(Done);
     }
 
     private static Part Ring(float radius) => Part.Torus(radius, 2.1f, sides: 16, wireSides: 6).Upright();

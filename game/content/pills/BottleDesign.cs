@@ -28,11 +28,11 @@ internal sealed class BottleDesign(PropFinishes finishes)
     private readonly Material _amber = new()
     {
         Name = "Amber glass",
-        BaseColour = Colour.FromHex(0x9A4608, alpha: 0.74f),
-        Emission = Colour.FromHex(0x602400),
+        BaseColour = Colour.FromHex(0x743C00, alpha: 0.78f),
+        Emission = Colour.FromHex(0x4C2600),
         Blend = SurfaceBlend.Transparent,
         Roughness = 0.14f,
-        Rim = 0.8f,
+        Rim = 0.3f,
     };
 
     public static Posture CapPosture => Posture.Of(Vector3.Up * Mouth);
@@ -126,7 +126,7 @@ internal sealed class BottleDesign(PropFinishes finishes)
         var roundel = Stencil.Circle(0.5f, Scalar.InverseLerp(LabelFoot, LabelTop, SampleHeight), 0.37f);
         var print = new TextureBuilder(256, Colour.FromHex(0xE8E0C8))
             .Fill(Stencil.Box(0.5f, 0.5f, 0.94f, 0.94f, 0.02f).Outlined(0.012f), ink)
-            .Fill(roundel, Colour.FromHex(0x6C8078))
+            .Fill(roundel, Colour.FromHex(0x7C948C))
             .Fill(roundel.Outlined(0.018f), ink)
             .Fill(Stencil.Box(0.13f, 0.87f, 0.11f, 0.035f) + Stencil.Box(0.13f, 0.87f, 0.035f, 0.11f), ink)
             .Layer(
@@ -146,7 +146,7 @@ internal sealed class BottleDesign(PropFinishes finishes)
             BaseMap = print,
             EmissionMap = print,
             Roughness = 0.75f,
-            Emission = Colour.FromHex(0x585448),
+            Emission = Colour.FromHex(0x686458),
             IsTwoSided = true,
         };
     }

@@ -27,7 +27,7 @@ internal static class PillModels
         [PillKind.White] = new(() => ScoredTablet(radius: 23, thickness: 15)),
         [PillKind.Blue] = new(() => Capsule(radius: 13, length: 52, cap: Blue, body: Chalk)),
         [PillKind.Red] = new(() => Capsule(radius: 10.5f, length: 62, cap: Red, body: DarkRed)),
-        [PillKind.Green] = new(() => Oval(length: 54, width: 33, thickness: 19)),
+        [PillKind.Green] = new(() => Oval(length: 56, width: 36, thickness: 16)),
         [PillKind.Black] = new(() => Hexagon(radius: 27, thickness: 15)),
     };
 
@@ -113,7 +113,7 @@ internal static class PillModels
         return Solid(
             shape.Scaled(length / width, 1, 1),
             Green,
-            Lens(radius, thickness, sides: 10).Scaled(length / width, 1, 1)
+            Lens(radius, thickness, sides: 12).Scaled(length / width, 1, 1)
         );
     }
 
@@ -131,9 +131,9 @@ internal static class PillModels
         );
     }
 
-    /// <summary>A hull with a sharp rim, on which a tablet cannot come to stand.</summary>
+    /// <summary>A hull with a rim so sharp that a tablet can come to rest only on a face.</summary>
     private static Part Lens(float radius, float thickness, int sides) =>
-        Part.Lathe([new(radius * 0.7f, -thickness / 2), new(radius, 0), new(radius * 0.7f, thickness / 2)], sides);
+        Part.Lathe([new(radius * 0.55f, -thickness / 2), new(radius, 0), new(radius * 0.55f, thickness / 2)], sides);
 
     private static PillModel Solid(Part shape, uint colour, Part hull)
     {

@@ -19,12 +19,23 @@ internal static class PillTemplates
         ];
     }
 
+    /// <summary>A pill that goes to a hand, not to a tester, turns its face to the player, who should see which it was.</summary>
+    private static void ShowOffIfTaken(Transform pill)
+    {
+        if (RoundManager.Instance is { AnimationPlaying: true, ActingUnit.CurrentlyUsingItem: null })
+        {
+            pill.Rotation = Quaternion.FromEuler(0, 0, -20) * Quaternion.FromEuler(-65, 0, 0);
+        }
+    }
+
     private static Pill Pill(PillKind kind)
     {
         var pill = Template.Create($"{kind} Pill");
-        var model = pill.Child("Glide").Add(new Glide { _seconds = GlideSeconds }).SceneObject.Child("Model");
+        var glide = pill.Child("Glide");
+        glide.Add(new Glide { _seconds = GlideSeconds, _jumped = () => ShowOffIfTaken(pill.Transform) });
+        var model = glide.Child("Model");
         VerdictBadge.AddTo(pill, PillModels.Show(model, kind));
-        pill.Add(kind.Model().NewCollider());
+        pill.Add(kind.Model().NewCollider()).Bounciness = 0.4f;
         pill.AddComponent<UIPopUp>();
         var (enter, exit) = Highlight.AddTo(pill, model, () => PillDuel.Pill.AcceptsPointer ? Cue.Pressable : Cue.None);
         var verdicts = PropAssets.Shared.Verdicts;

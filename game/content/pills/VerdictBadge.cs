@@ -3,7 +3,7 @@ namespace PillDuel.Content;
 /// <summary>Floats a tick or a skull over a pill that shows a tested look. It goes by that look alone, never by the pill's truth.</summary>
 internal sealed class VerdictBadge : Script
 {
-    private const float Height = 0.052f;
+    private const float Height = 0.036f;
     private const float GrowSeconds = 0.3f;
 
     [Serialised]

@@ -21,7 +21,7 @@ internal sealed class Verdicts
 
     public Verdict Deadly { get; } = Make(_red, Skull(), Diamond(), Cracks, shade: 0.62f);
 
-    public Mesh BadgeMesh { get; } = PropMesh.Of("Badge", Part.Quad(46, 46).MappedOnce());
+    public Mesh BadgeMesh { get; } = PropMesh.Of("Badge", Part.Quad(40, 40).MappedOnce());
 
     private static Stencil Tick() => Stencil.Line(0.12f, new(0.3f, 0.5f), new(0.44f, 0.35f), new(0.7f, 0.65f));
 
