@@ -75,6 +75,9 @@ public static class Application
         set => Current.PersistentDataDirectory = value;
     }
 
+    /// <summary>Where the program and its read-only data are installed, separated by "/" and not ending in one.</summary>
+    public static string DataDirectory => AppContext.BaseDirectory.Replace('\\', '/').TrimEnd('/');
+
     public static bool HasFocus => Current.HasFocus;
 
     /// <summary>Whether the system has put the program aside, as when its window is minimised.</summary>

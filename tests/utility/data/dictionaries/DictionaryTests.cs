@@ -1,0 +1,49 @@
+namespace Ketterlin.Tests;
+
+public class DictionaryTests
+{
+    [Fact]
+    public void A_key_goes_with_its_last_value()
+    {
+        var lists = new ListDictionary<string, int>();
+        lists.Add("k", 1);
+        lists.Add("k", 1);
+        lists.Add("other", 2);
+
+        Assert.False(lists.Remove("k", 2));
+        Assert.True(lists.Remove("k", 1));
+        Assert.Equal((2, 1), (lists.Count, lists.GetCount("k")));
+        Assert.True(lists.Remove("k", 1));
+        Assert.Equal(["other"], lists.GetKeys());
+        Assert.Null(lists["k"]);
+        Assert.Throws<KeyNotFoundException>(() => lists.GetValues("k"));
+    }
+
+    [Fact]
+    public void Only_the_indexer_makes_missing_values()
+    {
+        AutoDictionary<string, List<int>> lists = [];
+        lists["a"].Add(1);
+        lists["a"].Add(2);
+
+        Assert.False(lists.TryGetValue("b", out _));
+        Assert.Equal([1, 2], Assert.Single(lists).Value);
+    }
+
+    [Fact]
+    public void Pairs_are_copied_as_far_as_they_fit_and_removed_by_key_alone()
+    {
+        AutoDictionary<string, int> counts = [];
+        foreach (var key in new[] { "a", "b", "a", "c" })
+        {
+            counts[key]++;
+        }
+
+        var pairs = new KeyValuePair<string, int>[3];
+        counts.CopyTo(pairs, 1);
+
+        Assert.Equal([default, new("a", 2), new("b", 1)], pairs);
+        Assert.Equal((true, false), (counts.Contains(new("a", 2)), counts.Contains(new("a", 5))));
+        Assert.True(counts.Remove(KeyValuePair.Create("a", 5)));
+    }
+}

@@ -1,0 +1,194 @@
+namespace Ketterlin.Tests;
+
+public class JSONSceneObjectTests : JSONSessionTest
+{
+    [Fact]
+    public void An_object_is_written_with_its_scripts_and_without_the_engines_bookkeeping()
+    {
+        var source = new SceneObject("Box");
+        source.AddComponent<BoxCollider>();
+        var counter = source.Add(new Counter { Count = 3, Enabled = false });
+
+        Assert.Equal(
+            Json(
+                $"{{'@Name':'Box','@ID':{source.InstanceId},'@Enabled':true,'@Components':[{{'@Type':'Engine.Transform','@ID':{source.Transform.InstanceId},"
+                    + "'localPosition':'0.0,0.0,0.0','localRotation':'0.0,0.0,0.0,1.0','localScale':'1.0,1.0,1.0'},"
+                    + $"{{'@Type':'{typeof(Counter)}','@ID':{counter.InstanceId},'@Enabled':false,'Count':3,'Label':null}}]}}"
+            ),
+            Save(source)
+        );
+    }
+
+    [Fact]
+    public void Components_that_the_switches_leave_empty_are_left_out()
+    {
+        var source = new SceneObject { Tag = "Pill", Layer = 3 };
+        source.AddComponent<RigidBody>();
+        source.AddComponent<Counter>();
+        var config = new JSONSerializer.Config
+        {
+            SerializeObjectReferences = false,
+            SerializeSceneObjectNames = false,
+            SerializeSceneObjectActiveState = false,
+            SerializeBehaviourEnabledState = false,
+            SerializePosition = false,
+            SerializeRotation = false,
+            SerializeScale = false,
+            SerializeAngularVelocity = false,
+            SerializeTags = true,
+            SerializeLayers = true,
+            DefaultComponentPolicy = JSONPolicy.NoFields,
+        };
+
+        Assert.Equal(
+            Json("{'@Tag':'Pill','@Layer':3,'@Components':[{'@Type':'Engine.RigidBody','velocity':'0.0,0.0,0.0'}]}"),
+            Save(source, config)
+        );
+    }
+
+    [Fact]
+    public void Loading_matches_components_in_order_and_adds_the_missing_ones()
+    {
+        var source = new SceneObject("Saved");
+        source.Transform.LocalPosition = new Vector3(1, 2, 3);
+        source.Add(new Counter { Count = 1 });
+        source.Add(new Counter { Count = 2, Enabled = false });
+        source.AddComponent<RigidBody>().Velocity = Vector3.Up;
+        new SceneObject("Child", source.Transform).SetActive(false);
+        var target = WithChild();
+        target.Add(new Counter { Label = "stale" });
+
+        Load(target, Save(source));
+
+        Assert.Equal(("Saved", new Vector3(1, 2, 3)), (target.Name, target.Transform.LocalPosition));
+        Assert.Equal(
+            [(1, true, null), (2, false, null)],
+            target.GetComponents<Counter>().Select(c => (c.Count, c.Enabled, c.Label))
+        );
+        Assert.Equal(Vector3.Up, target.GetComponent<RigidBody>()!.Velocity);
+        Assert.False(target.Transform.Find("Child")!.SceneObject.IsActiveSelf);
+    }
+
+    [Fact]
+    public void References_point_at_the_loaded_objects_once_the_session_ends()
+    {
+        var source = WithChild();
+        var child = source.Transform.GetChild(0);
+        source.Add(
+            new Pointers
+            {
+                One = child,
+                Array = [child, null],
+                List = [null, child],
+                Sparse = [null, child, null],
+                Keys = new() { [child] = new Slot { Target = child } },
+                Slots = [new Slot { Target = child }],
+                Slot = new Slot { Target = child },
+                Custom = child.SceneObject.AddComponent<SelfWriting>(),
+            }
+        );
+        var target = WithChild();
+        var loaded = target.Transform.GetChild(0);
+        var pointers = target.AddComponent<Pointers>();
+        source.GetComponent<Pointers>()!.Custom!.DestroyNow();
+
+        Load(target, Save(source));
+
+        Assert.Equal(
+            [loaded, null, null, loaded, null, loaded, null],
+            pointers.Array.Concat(pointers.List).Concat(pointers.Sparse)
+        );
+        Assert.All(
+            [pointers.One, pointers.Keys[loaded].Target, pointers.Slots[0].Target, pointers.Slot.Target],
+            one => Assert.Same(loaded, one)
+        );
+        Assert.Null(pointers.Custom);
+    }
+
+    [Fact]
+    public void After_an_unknown_ID_the_session_can_go_on_with_the_next_reference()
+    {
+        var pointers = new SceneObject().AddComponent<Pointers>();
+        var reader = new JSONDeserializer();
+        reader.BeginDeserialization();
+        reader.LoadComponentDataFromJSON(pointers.Transform, new JSONObject(Json("{'@Type':'','@ID':7}")));
+        reader.LoadComponentDataFromJSON(
+            pointers,
+            new JSONObject(Json("{'@Type':'','Custom':8,'One':7,'_sceneObject':null}"))
+        );
+
+        Assert.Throws<KeyNotFoundException>(reader.EndDeserialization);
+        Assert.StartsWith(
+            "Couldn't resolve engine object field reference\n\nField name: Custom",
+            Assert.Single(TakeErrors())
+        );
+        Assert.Null(pointers.One);
+        reader.EndDeserialization();
+        Assert.Same(pointers.Transform, pointers.One);
+    }
+
+    [Fact]
+    public void A_component_that_writes_itself_also_reads_itself()
+    {
+        var custom = new SceneObject().AddComponent<SelfWriting>();
+        var text = Write(writer => writer.SerializeComponent(custom));
+        Read(reader => reader.LoadComponentDataFromJSON(custom, JSONValue.FromString(text)!));
+
+        Assert.Equal("own form", custom.Name);
+    }
+
+    [Fact]
+    public void Surplus_children_are_reported_and_unknown_components_are_refused()
+    {
+        Load(new SceneObject(), Save(WithChild()));
+
+        Assert.Equal(
+            ["JSON Deserialization error: Child count mismatch. JSON has 1 children, SceneObject has 0 children."],
+            TakeErrors()
+        );
+        Assert.Throws<ArgumentException>(() => Load(new SceneObject(), "{}"));
+        Assert.Throws<ArgumentException>(() => Load(new SceneObject(), Json("{'@Components':[{'@Type':'Unknown'}]}")));
+    }
+
+    private static SceneObject WithChild() =>
+        new SceneObject(parent: new SceneObject().Transform).Transform.Root.SceneObject;
+
+    private static string Save(SceneObject source, JSONSerializer.Config? config = null) =>
+        Write(writer => writer.SerializeSceneObject(source, includeChildren: true), config);
+
+    private static void Load(SceneObject target, string text) =>
+        Read(reader => reader.LoadSceneObjectDataFromJSON(target, new JSONObject(text), addMissingComponents: true));
+
+    private struct Slot
+    {
+        public Transform Target;
+    }
+
+    private sealed class Counter : Script
+    {
+        public int Count;
+        public string? Label;
+    }
+
+    private sealed class Pointers : Script
+    {
+        public Transform? One;
+        public Transform?[] Array = [];
+        public List<Transform?> List = [];
+
+        [JSONField(JSONFieldMode.SparseArray)]
+        public List<Transform?> Sparse = [];
+        public Dictionary<Transform, Slot> Keys = [];
+        public List<Slot> Slots = [];
+        public Slot Slot;
+        public SelfWriting? Custom;
+    }
+
+    private sealed class SelfWriting : Script, ICustomJSONSerializable
+    {
+        public JSONValue Serialize(JSONSerializer serializer) => new JSONStringValue("own form");
+
+        public void Deserialize(JSONDeserializer deserializer, JSONValue jsonValue) =>
+            Name = (string)jsonValue.GetRawObject()!;
+    }
+}
