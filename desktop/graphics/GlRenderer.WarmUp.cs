@@ -43,7 +43,8 @@ internal sealed partial class GlRenderer
         Material[] materials =
         [
             new(),
-            new() { BaseMap = map },
+            new() { Rim = 1 },
+            new() { RoughnessMap = map },
             new() { NormalMap = map },
             new() { EmissionMap = map },
             new() { Blend = SurfaceBlend.Transparent },

@@ -11,7 +11,7 @@ uniform vec3 uSky;
 uniform vec3 uGround;
 uniform float uReflections;
 
-uniform sampler2DShadow uShadowMap;
+uniform sampler2D uShadowMap;
 uniform mat4 uToShadow;
 uniform vec2 uShadow; // strength; the width of a texel one unit from the light
 
@@ -20,23 +20,23 @@ const vec3 BLOOD = vec3(1.0, 0.32, 0.2);
 const float BOUNCE = 0.1;
 const float BRIGHTEST_HIGHLIGHT = 12.0;
 
-// Four bilinear comparisons, placed and weighted so that together they filter 3 x 3 texels smoothly.
+// Compares with 3 x 3 texels, weighted by a quadratic spline so that their grid does not show.
 float keyVisibility(vec3 position, vec3 normal) {
     float texelWidth = uShadow.y * distance(position, uLightPlace[0].xyz);
     vec4 projected = uToShadow * vec4(position + normal * texelWidth * 1.8, 1.0);
     vec3 place = projected.xyz / max(projected.w, 1e-4) * 0.5 + 0.5;
 
-    vec2 texel = place.xy * SHADOW_SIZE + 0.5;
-    vec2 within = fract(texel);
-    vec2 corner = floor(texel) - 0.5;
-    vec2 lowWeight = 3.0 - 2.0 * within, highWeight = 1.0 + 2.0 * within;
-    vec2 low = (corner + (2.0 - within) / lowWeight - 1.0) / SHADOW_SIZE;
-    vec2 high = (corner + within / highWeight + 1.0) / SHADOW_SIZE;
-    float lit = lowWeight.x * lowWeight.y * texture(uShadowMap, vec3(low, place.z))
-        + highWeight.x * lowWeight.y * texture(uShadowMap, vec3(high.x, low.y, place.z))
-        + lowWeight.x * highWeight.y * texture(uShadowMap, vec3(low.x, high.y, place.z))
-        + highWeight.x * highWeight.y * texture(uShadowMap, vec3(high, place.z));
-    return mix(1.0, lit / 16.0, uShadow.x);
+    vec2 fromCentre = fract(place.xy * SHADOW_SIZE) - 0.5;
+    vec2 low = 0.5 * (0.5 - fromCentre) * (0.5 - fromCentre), high = 0.5 * (0.5 + fromCentre) * (0.5 + fromCentre);
+    vec2 weights[3] = vec2[3](low, 1.0 - low - high, high);
+    float lit = 0.0;
+    for (int y = 0; y < 3; y++) {
+        for (int x = 0; x < 3; x++) {
+            float blocker = texture(uShadowMap, place.xy + vec2(x - 1, y - 1) / SHADOW_SIZE).r;
+            lit += weights[x].x * weights[y].y * step(place.z, blocker);
+        }
+    }
+    return mix(1.0, lit, uShadow.x);
 }
 
 // A room with no shape of its own: a bright ceiling, a band above the horizon and a dark floor, blurred by roughness.

@@ -1,11 +1,11 @@
 // Writes what an opaque surface is made of; light.frag then lights each pixel once.
 #include material
 
-// The values of VARIANT.
-#define PLAIN 0  // no maps
-#define MAPPED 1 // a base map
-#define RELIEF 2 // normal and roughness maps too, but no light of its own: walls and tables, which fill the screen
-#define FULL 3
+// VARIANT has a bit for each feature.
+#define OWN_LIGHT ((VARIANT & 1) != 0)
+#define NORMAL_MAP ((VARIANT & 2) != 0)
+#define ROUGHNESS_MAP ((VARIANT & 4) != 0)
+#define RARE_MAPS ((VARIANT & 8) != 0)
 
 layout(location = 0) out vec4 oAlbedo;   // square root of albedo; roughness
 layout(location = 1) out vec4 oNormal;   // normal; whether lit
@@ -35,26 +35,23 @@ vec3 lean(vec3 normal, vec2 slope) {
 
 void main() {
     vec3 normal = facingNormal();
+    vec3 albedo = mappedBaseColour().rgb;
     vec3 emission = uEmission;
     float roughness = uRoughness;
     vec2 uv = wrapped(vUv.xy);
 
-#if VARIANT == PLAIN
-    vec3 albedo = vColour.rgb;
-#else
-    vec3 albedo = mappedBaseColour().rgb;
+#if ROUGHNESS_MAP
+    roughness *= texture(uRoughnessMap, uv).r;
 #endif
 
-#if VARIANT >= RELIEF
+#if NORMAL_MAP
     vec2 slope = (texture(uNormalMap, uv).xy * 2.0 - 1.0) * uNormalStrength;
-    roughness *= texture(uRoughnessMap, uv).r;
-#if VARIANT == FULL
+#if RARE_MAPS
     emission *= toLinear(texture(uEmissionMap, uv).rgb);
     vec4 detail = texture(uDetailMap, vUv.zw);
     float shown = saturate((min(uDetailSpread, 1.0) - 1.0 + detail.a) / DETAIL_ONSET);
     albedo *= mix(vec3(1.0), toLinear(detail.rgb), shown);
-    vec2 detailSlope = texture(uDetailNormalMap, vUv.zw).xy * 2.0 - 1.0;
-    slope += detailSlope * uDetailNormalStrength * shown;
+    slope += (texture(uDetailNormalMap, vUv.zw).xy * 2.0 - 1.0) * uDetailNormalStrength * shown;
 #endif
     normal = lean(normal, slope);
 #endif
@@ -64,10 +61,10 @@ void main() {
     float variance = min(0.25 * (dot(turnX, turnX) + dot(turnY, turnY)), 0.1);
     roughness = sqrt(sqrt(square(roughness * roughness) + variance));
 
-#if VARIANT == RELIEF
-    emission = vec3(0.0);
-#else
+#if OWN_LIGHT
     emission = packLight(emission + albedo * uUnlitIntensity + outlineLight(normal, albedo));
+#else
+    emission = vec3(0.0);
 #endif
     oAlbedo = vec4(sqrt(albedo), roughness);
     oNormal = vec4(normal * 0.5 + 0.5, uIsLit);

@@ -24,9 +24,8 @@ internal sealed class ShadowPass : IDisposable
             device.Gl,
             new Vector2Int(Size, Size),
             InternalFormat.DepthComponent16,
-            GLEnum.Linear
+            GLEnum.Nearest
         );
-        Map.Set(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
         _target = new Framebuffer(device.Gl, new Vector2Int(Size, Size), [], Map);
         device.Gl.PolygonOffset(SlopeBias, 1);
     }

@@ -8,20 +8,33 @@ internal sealed class SurfacePass(Device device, Lighting lighting)
     /// <summary>A software renderer's other threads idle while this one sorts triangles, unless handed some early.</summary>
     private const int IndicesPerFlush = 60_000;
 
+    /// <summary>The cheapest first. Each lengthens the start, and each feature in it is paid for by every pixel.</summary>
+    private static readonly Features[] Variants =
+    [
+        Features.None,
+        Features.OwnLight,
+        Features.NormalMap,
+        Features.NormalMap | Features.RoughnessMap,
+        Features.NormalMap | Features.RoughnessMap | Features.OwnLight | Features.RareMaps,
+    ];
+
     private readonly ShaderProgram[] _programs =
     [
-        .. Enum.GetValues<Variant>()
-            .Select(variant => new ShaderProgram(device.Gl, "mesh", "surface", $"VARIANT {(int)variant}")),
+        .. Variants.Select(variant => new ShaderProgram(device.Gl, "mesh", "surface", $"VARIANT {(int)variant}")),
     ];
     private readonly List<(float Distance, int Index)> _order = [];
 
-    /// <summary>Numbered as in surface.frag.</summary>
-    private enum Variant
+    /// <summary>The bits of surface.frag's VARIANT.</summary>
+    [Flags]
+    private enum Features
     {
-        Plain,
-        Mapped,
-        Relief,
-        Full,
+        None = 0,
+        OwnLight = 1,
+        NormalMap = 2,
+        RoughnessMap = 4,
+
+        /// <summary>The emission map and the detail layer.</summary>
+        RareMaps = 8,
     }
 
     public void Draw(List<MeshDraw> meshes, FrameTargets targets)
@@ -49,7 +62,10 @@ internal sealed class SurfacePass(Device device, Lighting lighting)
         }
     }
 
-    /// <summary>What is hidden then costs next to nothing. Large things count as far, being mostly backdrop.</summary>
+    /// <summary>
+    /// What is hidden then costs next to nothing. Large things count as far, being mostly backdrop, and the more so the
+    /// dearer their material is.
+    /// </summary>
     private void SortNearestFirst(List<MeshDraw> meshes)
     {
         _order.Clear();
@@ -57,7 +73,8 @@ internal sealed class SurfacePass(Device device, Lighting lighting)
         {
             if (meshes[i] is { Material.Blend: SurfaceBlend.Opaque, Bounds: var box } && lighting.View.Sees(box))
             {
-                _order.Add((Vector3.Distance(box.Centre, lighting.View.Position) + box.Extents.Length, i));
+                var depth = box.Extents.Length * (1 + (float)VariantFor(meshes[i]) / Variants.Length);
+                _order.Add((Vector3.Distance(box.Centre, lighting.View.Position) + depth, i));
             }
         }
         _order.Sort();
@@ -66,7 +83,7 @@ internal sealed class SurfacePass(Device device, Lighting lighting)
     private void Draw(in MeshDraw draw)
     {
         var (material, cache) = (draw.Material, device.Cache);
-        var program = _programs[(int)VariantFor(draw)].Use();
+        var program = _programs[VariantFor(draw)].Use();
         lighting.Describe(program, draw, cache);
         program.Set("uIsLit", !material.IsUnlit);
         program.Set("uNormalStrength", material.NormalStrength);
@@ -80,16 +97,23 @@ internal sealed class SurfacePass(Device device, Lighting lighting)
         device.Draw(draw);
     }
 
-    private static Variant VariantFor(in MeshDraw draw)
+    private static int VariantFor(in MeshDraw draw)
     {
         var material = draw.Material;
         var givesLight = material.IsUnlit || material.Rim > 0 || !IsBlack(material.Emission) || !IsBlack(draw.Glow);
-        return material switch
+        var hasRareMaps = material is { EmissionMap: not null } or { DetailMap: not null, DetailSpread: > 0 };
+        var needed =
+            (givesLight ? Features.OwnLight : Features.None)
+            | (material.NormalMap is null ? Features.None : Features.NormalMap)
+            | (material.RoughnessMap is null ? Features.None : Features.RoughnessMap)
+            | (hasRareMaps ? Features.RareMaps : Features.None);
+
+        var index = 0;
+        while ((Variants[index] & needed) != needed)
         {
-            { EmissionMap: not null } or { DetailMap: not null, DetailSpread: > 0 } => Variant.Full,
-            { NormalMap: not null } or { RoughnessMap: not null } => givesLight ? Variant.Full : Variant.Relief,
-            _ => draw.BaseMap is null ? Variant.Plain : Variant.Mapped,
-        };
+            index++;
+        }
+        return index;
     }
 
     private static bool IsBlack(Colour colour) => colour.R + colour.G + colour.B <= 0;

@@ -34,7 +34,7 @@ internal class GpuTexture(GL gl) : IDisposable
         gl.BindTexture(TextureTarget.Texture2D, Handle);
     }
 
-    public void Set(TextureParameterName parameter, GLEnum value)
+    protected void Set(TextureParameterName parameter, GLEnum value)
     {
         Edit();
         gl.TexParameter(TextureTarget.Texture2D, parameter, (int)value);

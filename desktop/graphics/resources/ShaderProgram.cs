@@ -108,7 +108,7 @@ internal sealed unsafe class ShaderProgram
         {
             var name = _gl.GetActiveUniform(_handle, index, out _, out var type).Split('[')[0];
             _locations[name] = _gl.GetUniformLocation(_handle, name);
-            if (type is UniformType.Sampler2D or UniformType.Sampler2DShadow)
+            if (type == UniformType.Sampler2D)
             {
                 _gl.Uniform1(_locations[name], _units.Count);
                 _units[name] = _units.Count;
