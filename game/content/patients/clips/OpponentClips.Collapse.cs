@@ -125,7 +125,7 @@ internal static partial class OpponentClips
             Slide = new(-40, -14, -138),
             Lean = new(32, 0, -9),
             Neck = new(52, 0, -14),
-            Head = new(4, -18, -90),
+            Head = new(4, -18, -84),
             Shrug = -4,
         };
         var swaying = Seized with

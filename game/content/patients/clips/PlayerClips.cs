@@ -30,7 +30,8 @@ internal static class PlayerClips
         Face: default
     )
     {
-        Slide = new(0, -50, 70),
+        // His shoulders are sunk to the height of the table, out of the way of every camera behind them.
+        Slide = new(0, -310, 20),
     };
 
     /// <summary>The mouth is just under the lower edge of the table view.</summary>
@@ -39,7 +40,7 @@ internal static class PlayerClips
         Right = new ArmPose(
             default,
             Hand: new(-55, -70, -120),
-            Elbow: new(520, 900, 120),
+            Elbow: new(480, 850, 120),
             Seated.Right.Curls,
             Pinch: 1
         ).Holding(new(10, 1330, 200)),
