@@ -5,6 +5,11 @@ var game = PillDuelGame.Definition;
 try
 {
     using var window = new Window(game.ProductName, new Vector2Int(1280, 720));
+    if (game.PaintIcon?.Invoke() is { } icon)
+    {
+        window.SetIcon(icon);
+    }
+
     using var audio = AudioDevice.Open();
     using var host = new DesktopHost(window, game, Random.Shared.Next());
     host.Run();

@@ -1,6 +1,7 @@
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
+using Texture = Engine.Texture;
 
 namespace PillDuel.Desktop;
 
@@ -80,6 +81,18 @@ internal sealed unsafe partial class Window : IDisposable
         != 0;
 
     public bool IsCursorLocked => SDL_GetWindowRelativeMouseMode(_window);
+
+    public void SetIcon(Texture icon)
+    {
+        Colour32[] topDown = [.. icon.Pixels.Chunk(icon.Width).Reverse().SelectMany(row => row)];
+        fixed (Colour32* pixels = topDown)
+        {
+            var pitch = icon.Width * sizeof(Colour32);
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, pitch);
+            SDL_SetWindowIcon(_window, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
 
     public void Present() => SDL_GL_SwapWindow(_window);
 

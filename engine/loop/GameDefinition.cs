@@ -7,6 +7,9 @@ public sealed record GameDefinition
 
     public string CompanyName { get; init; } = "";
 
+    /// <summary>The picture that stands for the game on the desktop.</summary>
+    public Func<Texture>? PaintIcon { get; init; }
+
     /// <summary>Fills the <see cref="ResourceFolder"/> and names the layers, before any start-up hook runs.</summary>
     public Action? LoadAssets { get; init; }
 

@@ -11,7 +11,8 @@ public static class PillDuelGame
     public static GameDefinition Definition { get; } =
         new()
         {
-            ProductName = "Pill Duel",
+            ProductName = $"{Texts.Title} Pill Duel",
+            PaintIcon = Logotype.PaintIcon,
             LoadAssets = LoadAssets,
             Scenes =
             [

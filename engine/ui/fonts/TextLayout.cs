@@ -21,17 +21,20 @@ internal sealed class TextLayout
 
     public float Width { get; private set; }
 
+    /// <summary>The extra space between one character and the next.</summary>
+    public float Tracking { get; private set; }
+
     /// <summary>From the top of the first line's em square to the bottom of the last one's.</summary>
     public float GetHeight(float lineSpacing) => 1 + (_lines.Count - 1) * Font.LineHeight * lineSpacing;
 
     /// <summary>Lays a text out, unless it is laid out so already.</summary>
-    public TextLayout Set(string text, float widthLimit)
+    public TextLayout Set(string text, float widthLimit, float tracking = 0)
     {
-        if (text == Text && widthLimit == _widthLimit)
+        if (text == Text && widthLimit == _widthLimit && tracking == Tracking)
         {
             return this;
         }
-        (Text, _widthLimit, Width) = (text, widthLimit, 0);
+        (Text, _widthLimit, Tracking, Width) = (text, widthLimit, tracking, 0);
         _lines.Clear();
         foreach (var paragraph in text.AsSpan().Split('\n'))
         {
@@ -48,7 +51,7 @@ internal sealed class TextLayout
 
     private void AddLine(int start, ReadOnlySpan<char> characters)
     {
-        var width = 0f;
+        var width = Math.Max(characters.Length - 1, 0) * Tracking;
         foreach (var character in characters)
         {
             width += Font.Default.GetGlyph(character).Advance;
@@ -60,7 +63,7 @@ internal sealed class TextLayout
     /// <summary>How many characters go on the next line: at least one, and spaces hang past the limit.</summary>
     private int CountFitting(ReadOnlySpan<char> rest)
     {
-        var width = 0f;
+        var width = -Tracking;
         var lastBreak = 0;
         for (var i = 0; i < rest.Length; i++)
         {
@@ -68,7 +71,7 @@ internal sealed class TextLayout
             {
                 lastBreak = i;
             }
-            width += Font.Default.GetGlyph(rest[i]).Advance;
+            width += Font.Default.GetGlyph(rest[i]).Advance + Tracking;
             if (i > 0 && width > _widthLimit + Slack && !char.IsWhiteSpace(rest[i]))
             {
                 return lastBreak > 0 ? lastBreak : i;

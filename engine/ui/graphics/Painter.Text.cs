@@ -53,7 +53,7 @@ internal partial struct Painter
                         var quad = new Rect(pen + entry.Area.Min * size, entry.Area.Size * size);
                         Fill(style with { Texture = entry.Page }, quad, entry.Uv, colour);
                     }
-                    pen.X += glyph.Advance * size;
+                    pen.X += (glyph.Advance + text.Tracking) * size;
                 }
                 pen.Y -= Font.LineHeight * look.LineSpacing * size;
             }

@@ -25,6 +25,10 @@ public sealed class Text : Graphic
     [field: Serialised]
     public float LineSpacing { get; set; } = 1;
 
+    /// <summary>Extra space between characters, as a share of <see cref="Size"/>.</summary>
+    [field: Serialised]
+    public float Tracking { get; set; }
+
     [field: Serialised]
     public bool Wraps { get; set; } = true;
 
@@ -41,7 +45,7 @@ public sealed class Text : Graphic
     /// <summary>The lines as they break in the rect now.</summary>
     public IEnumerable<string> Lines => Layout.Lines.Select(line => Value.Substring(line.Start, line.Length));
 
-    private TextLayout Layout => _layout.Set(Value, Wraps ? Rect.Size.X / Size : float.PositiveInfinity);
+    private TextLayout Layout => _layout.Set(Value, Wraps ? Rect.Size.X / Size : float.PositiveInfinity, Tracking);
 
     internal override void Paint(in Painter painter) =>
         painter.Write(

@@ -11,8 +11,8 @@ internal static class ItemKinds
             new()
             {
                 GUID = "988971fd0d594cd897ee2ba168fdb0b9",
-                itemName = "药检仪",
-                description = "检测一颗药丸是否致命。\n先点击它，再点击药丸。",
+                itemName = Texts.DrugTest,
+                description = "检测 1 颗药丸是否致命。\n用法：先点它，再点药丸。",
                 isTwoStepItem = true,
             }
         );
@@ -21,8 +21,8 @@ internal static class ItemKinds
             new()
             {
                 GUID = "055eed69521948919ba0fa49ee7c5f80",
-                itemName = "锤子",
-                description = "砸碎一颗药丸，回合继续。\n先点击它，再点击药丸。",
+                itemName = Texts.Hammer,
+                description = "砸碎 1 颗药丸，仍由你行动。\n用法：先点它，再点药丸。",
                 isTwoStepItem = true,
                 rotateItemInUse = true,
             }
@@ -32,8 +32,8 @@ internal static class ItemKinds
             new()
             {
                 GUID = "6f5c9dbe6c964f859feb5627c724f5e0",
-                itemName = "跳过",
-                description = "假装吞下药丸，\n把回合交给对手。",
+                itemName = Texts.Skip,
+                description = "假装服药，把回合交给对手。\n用法：点击即可。",
                 scaleWhenInUse = false,
             }
         );
@@ -42,8 +42,8 @@ internal static class ItemKinds
             new()
             {
                 GUID = "05209f3c83b141f294facb87fdbd16b3",
-                itemName = "疫苗",
-                description = "抵消下一次耐受力变化。\n对致命药丸无效。",
+                itemName = Texts.Vaccine,
+                description = "抵消下一次耐受力的增减。\n对致命药丸无效。",
                 scaleWhenInUse = false,
             }
         );
@@ -52,8 +52,8 @@ internal static class ItemKinds
             new()
             {
                 GUID = "c2e5ca0b0f6f4f159533f3ba62de43dd",
-                itemName = "复制猫",
-                description = "复制桌上的任意一件道具。\n先点击它，再点击道具。",
+                itemName = Texts.CopyCat,
+                description = "复制桌上任意 1 件道具。\n用法：先点它，再点道具。",
                 isTwoStepItem = true,
             }
         );

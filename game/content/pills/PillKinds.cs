@@ -53,7 +53,7 @@ internal static class PillKinds
             influenceVeins = veins,
             influenceBumps = bumps,
             description = FormattableString.Invariant(
-                $"{name} ×{pills}\n致命 {Killers} 颗 · 治疗 {healing} 颗\n耐受力 {tolerance:+0;-0}"
+                $"{name} ×{pills}\n致命　　{Killers} 颗\n治疗　　{healing} 颗\n耐受力　{tolerance:+0;−0}"
             ),
         };
     }

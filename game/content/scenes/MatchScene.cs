@@ -20,7 +20,7 @@ internal static class MatchScene
         PillPen.Build(match);
         Views.BuildMatchViews(match, playersConsole.Monitor.Screen, opponentsConsole.Monitor.Screen);
         ScreenFeedback.Build(match, effects);
-        MatchScreen.Build();
+        MatchScreen.Build(effects);
 
         match.Add(
             new UnitManager

@@ -1,21 +1,90 @@
+using static PillDuel.Content.Widgets;
+
 namespace PillDuel.Content;
 
-/// <summary>After a match: the empty room and a closing note.</summary>
+/// <summary>After a match: the empty room, and a report that is typed, stamped and put away.</summary>
 internal static class EndScreen
 {
+    /// <summary>When the picture starts to fade, so that it is black just as the title is loaded.</summary>
+    private const float LeaveTime = 7.2f;
+
+    private const float LeaveSeconds = 0.7f;
+
     public static void Build()
     {
         Room.Build();
         Views.BuildCamera();
-        Views.Shot(new SceneObject("Views"), "End", from: new(0, 1.6f, -2), at: new(0, 0.9f, 0), fieldOfView: 40);
+        var set = new SceneObject("Set");
+        Views.Shot(set, "End", from: new(-1.9f, 1.5f, -2.3f), at: new(-0.75f, 1.08f, 0.6f), fieldOfView: 42);
+        set.Child("Chair", OpponentFigure.Seat + new Vector3(0.1f, 0, 0.15f), turned: new(0, 205, 0))
+            .Show(PatientAssets.Shared.Chair, Ironwork.Materials);
 
-        var screen = Widgets.Canvas("End Screen");
+        var screen = Overlay("End Screen");
         screen.Add(new EndScene { _titleScene = new SceneReference(PillDuelGame.TitleSceneName) });
         screen.AddComponent<Ads>();
         screen.AddComponent<Restart>();
         screen.AddComponent<EscToQuit>();
-        var note = screen.Label("", 48, UiRect.Fill()).SceneObject;
-        note.AddComponent<StoryController>();
-        note.Add(new TypeWriterEffect { _targetString = Texts.ClosingNote, _typeWriterSound = Sounds.Typewriter });
+        BuildReport(screen);
+
+        screen.OpenFromBlack(seconds: 0.7f);
+        var curtain = screen.Curtain(opacity: 0);
+        float leaveAt = Clock.Time + LeaveTime;
+        screen.Add(
+            new Transition
+            {
+                Seconds = LeaveSeconds,
+                When = () => Clock.Time > leaveAt,
+                Show = progress => curtain.Opacity = progress,
+            }
+        );
+    }
+
+    private static void BuildReport(SceneObject screen)
+    {
+        var form = screen.Form(Texts.Report, lines: 3, at: new(-480, -170));
+        form.Transform.LocalScale = Vector3.One * 0.84f;
+        form.AddComponent<StoryController>();
+        var typing = form.Typed(
+            Forms.Lines(0, 3),
+            Texts.ClosingNote,
+            Inks.Print,
+            Forms.LinePitch,
+            secondsPerKey: 0.08f
+        );
+        var caption = form.Label(
+            Box(Forms.Margin, 412, 480, 60),
+            Captions.Of(Texts.ClosingNote),
+            Lettering.Caption,
+            Inks.FaintPrint,
+            Alignment.UpperLeft
+        );
+        caption.SceneObject.FadeIn(seconds: 1.5f);
+        BuildStamp(form, when: () => typing.FinishedTypeWriter);
+    }
+
+    private static void BuildStamp(SceneObject form, Func<bool> when)
+    {
+        var stamp = form.Panel("Stamp", Centred(250, 124, x: 260, y: -170));
+        stamp.Transform.LocalEulerAngles = new(0, 0, 9);
+        stamp.Picture(UiRect.Fill(), Inks.Red, Stationery.Border, corner: 28);
+        stamp.Label(Row(20, 60), Texts.Filed, Lettering.Heading, Inks.Red, Alignment.MiddleCentre);
+        stamp.Label(Row(86, 22), Captions.Of(Texts.Filed), Lettering.Capitals, Inks.Red, Alignment.MiddleCentre);
+        var ink = stamp.AddComponent<UiGroup>();
+        stamp.Add(
+            new Transition
+            {
+                Seconds = 0.14f,
+                When = when,
+                Show = progress =>
+                {
+                    ink.Opacity = 0.85f * progress;
+                    stamp.Transform.LocalScale = Vector3.One * float.Lerp(1.7f, 1, progress);
+                    if (progress == 1)
+                    {
+                        Sounds.ItemSetDown.Play();
+                    }
+                },
+            }
+        );
     }
 }

@@ -1,33 +1,63 @@
+using static PillDuel.Content.Widgets;
+
 namespace PillDuel.Content;
 
-/// <summary>What lies over the table during a match: the pop-up panel, the pause button and the pause panel.</summary>
+/// <summary>What lies over the table during a match: the pop-up, the turn cue, the pause button and the pause panel.</summary>
 internal static class MatchScreen
 {
-    public static void Build()
+    private const float Margin = 22;
+
+    public static void Build(PostEffects picture)
     {
-        var screen = Widgets.Canvas("Match Screen");
-        var popUp = new SceneObject(
-            "Pop-Up",
-            screen.Transform,
-            UiRect.At(Alignment.UpperLeft, new(440, 220), new(24, -24))
-        );
-        popUp.AddComponent<PillInformationUI>();
-        popUp.SetActive(false);
+        var screen = Overlay("Match Screen");
+        var notes = screen.Panel("Notes", UiRect.Fill());
+        notes.Add(new BlackOut { Picture = picture, Group = notes.AddComponent<UiGroup>() });
+        var popUp = PopUpLabel.Build(notes, new(Margin, Margin));
         screen.Add(
             new PopUpManager
             {
                 _pillPopUpTransform = popUp.Transform,
-                _pillPopUpPrimaryText = popUp.Label("", 36, UiRect.Fill(bottom: 160)),
-                _pillPopUpSecondaryText = popUp.Label("", 30, UiRect.Fill(top: 60)),
+                _pillPopUpPrimaryText = popUp.Heading,
+                _pillPopUpSecondaryText = popUp.Body,
                 _showUI = true,
             }
         );
+        TurnCue.Build(notes);
 
-        var pause = screen.Sheet("Pause Panel", isShown: false);
+        var corner = screen.Panel("Corner", UiRect.At(Alignment.UpperRight, new(68, 68), new(-Margin, -Margin)));
+        var pause = screen.Shade("Pause Panel");
         var ui = screen.Add(new UiMgr { Pauseform = pause });
-        screen.Button(Texts.Pause, Alignment.UpperRight, new(-24, -24), ui.OnClickPause);
-        pause.Transform.SiblingIndex = int.MaxValue;
-        pause.Button(Texts.Continue, Alignment.MiddleCentre, Vector2.Zero, ui.OnClickJiXu);
-        pause.Button(Texts.Privacy, Alignment.MiddleCentre, new(0, -120), ui.OnClickYinsi);
+        corner.SignButton(UiRect.Fill(), Texts.Pause, Pictograms.Pause, ui.OnClickPause);
+        BuildPauseForm(pause, ui);
+    }
+
+    private static void BuildPauseForm(SceneObject shade, UiMgr ui)
+    {
+        var form = shade.Dialogue(Texts.Paused, lines: 0);
+        KeyReminder(form, line: 0, "Backspace", Texts.RestartKey);
+        KeyReminder(form, line: 1, "Esc", Texts.QuitKey);
+        form.LinkButton(new(Forms.Margin, Forms.FootTop + 10), Texts.Privacy, isOnPaper: true, ui.OnClickYinsi);
+        form.MainButton(Texts.Continue, Pictograms.Play, ui.OnClickJiXu);
+    }
+
+    private static void KeyReminder(SceneObject form, int line, string key, string effect)
+    {
+        const float Height = 104;
+        var row = form.Panel(key, Row(164 + line * Height, Height, Forms.Margin, Forms.Margin));
+        var cap = row.Picture(UiRect.At(Alignment.MiddleLeft, new(196, 60)), Inks.Print, Stationery.Border, corner: 16);
+        cap.SceneObject.Label(UiRect.Fill(), key, Lettering.Small, Inks.Print, Alignment.MiddleCentre);
+        row.Label(UiRect.Fill(left: 232), effect, Lettering.Body, Inks.Print);
+        row.Label(UiRect.Fill(), Captions.Of(effect), Lettering.Capitals, Inks.FaintPrint, Alignment.MiddleRight);
+        row.Picture(Row(Height, 2), Inks.Ruling);
+    }
+
+    /// <summary>Lets the notes go dark with the picture when a patient blacks out.</summary>
+    private sealed class BlackOut : Script
+    {
+        public required PostEffects Picture { get; init; }
+
+        public required UiGroup Group { get; init; }
+
+        protected override void OnLateUpdate() => Group.Opacity = 1 - Picture.Fade;
     }
 }

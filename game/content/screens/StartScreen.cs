@@ -1,3 +1,5 @@
+using static PillDuel.Content.Widgets;
+
 namespace PillDuel.Content;
 
 /// <summary>The first scene: the publisher's kit with its loading panel and its notices, which stay for the whole run.</summary>
@@ -5,31 +7,62 @@ internal static class StartScreen
 {
     public static void Build()
     {
-        var screen = Widgets.Canvas("Publisher Kit", sortOrder: 100);
-        var loading = screen.Sheet("Loading Panel", isShown: true);
-        loading.Label(Texts.Loading, 48, UiRect.Fill());
+        PrepareGlyphs();
+
+        var screen = Overlay("Publisher Kit", sortOrder: 100);
+        var loading = screen.Panel("Loading Panel", UiRect.Fill());
+        loading.Add(new Image { Colour = Colour.Black });
+        loading.Picture(Centred(64, 64, y: 44), Inks.Ash, Pictograms.Pill);
+        loading.Label(
+            Centred(400, 40, x: 12, y: -36),
+            Texts.Loading,
+            Lettering.Small,
+            Inks.Ash,
+            Alignment.MiddleCentre
+        );
+        var log = loading.Label(
+            UiRect.Fill(bottom: 48),
+            Texts.Offline,
+            Lettering.Caption,
+            Inks.FaintPrint,
+            Alignment.LowerCentre
+        );
         screen.Add(
             new OfflinePublisherKit
             {
                 _loadingPanel = loading,
-                _screenLog = loading
-                    .Label(Texts.Offline, 24, UiRect.At(Alignment.LowerCentre, new(400, 60)))
-                    .SceneObject,
-                _privacyNotice = Notice(screen, Texts.PrivacyNotice),
-                _customerServiceNotice = Notice(screen, Texts.CustomerServiceNotice),
-                _accountDataNotice = Notice(screen, Texts.ClearDataNotice),
+                _screenLog = log.SceneObject,
+                _privacyNotice = Notice(screen, Texts.Privacy, Texts.PrivacyNotice),
+                _customerServiceNotice = Notice(screen, Texts.CustomerService, Texts.CustomerServiceNotice),
+                _accountDataNotice = Notice(screen, Texts.ClearData, Texts.ClearDataNotice),
             }
         );
 
-        var eyes = Widgets.Canvas("Eye Panel Holder", sortOrder: 99);
-        eyes.Add(new EyeMgr { eyePanel = Notice(eyes, Texts.RestYourEyes) });
+        var eyes = Overlay("Eye Panel Holder", sortOrder: 99);
+        eyes.Add(new EyeMgr { eyePanel = Notice(eyes, Texts.EyeCare, Texts.EyeCareNotice) });
     }
 
-    private static SceneObject Notice(SceneObject screen, string message)
+    /// <summary>Queues the game's characters, the title's first. A few are rasterised in each frame.</summary>
+    private static void PrepareGlyphs()
     {
-        var notice = screen.Sheet("Notice", isShown: false);
-        notice.Label(message, 36, UiRect.Fill());
-        notice.Button(Texts.Close, Alignment.MiddleCentre, new(0, -140), () => notice.SetActive(false));
+        string[] texts =
+        [
+            .. Captions.ByText.Select(entry => entry.Key + entry.Value),
+            .. Enum.GetValues<PillKind>().Select(kind => kind.Data().description),
+            .. ItemData.AllItemDatas.Select(kind => kind.description),
+            Texts.PopUpHeadings,
+        ];
+        Font.Default.Prepare(string.Concat(texts));
+    }
+
+    private static SceneObject Notice(SceneObject screen, string heading, string message)
+    {
+        var notice = screen.Shade("Notice");
+        var form = notice.Dialogue(heading, lines: 2);
+        form.Label(Forms.Lines(0, 2), message, Lettering.Body, Inks.Print, Alignment.UpperLeft)
+            .SetLinePitch(Forms.LinePitch);
+        form.Label(Forms.Lines(2), Captions.Of(message), Lettering.Caption, Inks.FaintPrint, Alignment.UpperLeft);
+        form.MainButton(Texts.Close, Pictograms.Close, () => notice.SetActive(false));
         return notice;
     }
 }

@@ -1,34 +1,106 @@
+using static PillDuel.Content.Widgets;
+
 namespace PillDuel.Content;
 
 /// <summary>The title: the dark room, the name, the rules and the way in.</summary>
 internal static class TitleScreen
 {
+    private const float ColumnWidth = 800;
+    private const float LeaveSeconds = 0.6f;
+
+    private static readonly (Texture Sign, string Text)[] Rules =
+    [
+        (Pictograms.Pill, Texts.RuleOfTurns),
+        (Pictograms.Skull, Texts.RuleOfKillers),
+        (Pictograms.Tolerance, Texts.RuleOfTolerance),
+        (Pictograms.Heart, Texts.RuleOfHearts),
+    ];
+
     public static void Build()
     {
         Room.Build();
         Views.BuildCamera();
-        Views.Shot(new SceneObject("Views"), "Title", from: new(0, 1.1f, -1), at: new(0, 0.9f, 0), fieldOfView: 40);
+        var set = new SceneObject("Set");
+        Views.Shot(set, "Title", from: new(0.55f, 1.12f, -1.88f), at: new(-0.6f, 1.39f, 0), fieldOfView: 44);
+        HeroPill.Build(set, at: new(0, 1.24f, 0.1f));
 
-        var screen = Widgets.Canvas("Title Screen");
+        var screen = Overlay("Title Screen");
         screen.AddComponent<Restart>();
         screen.AddComponent<EscToQuit>();
-        screen.Label(Texts.Title, 140, UiRect.At(Alignment.MiddleCentre, new(900, 220), new(0, 300)));
-        screen
-            .Label("", 36, UiRect.Fill())
-            .SceneObject.Add(
-                new TypeWriterEffect { _targetString = Texts.Rules, _typeWriterSound = Sounds.Typewriter }
-            );
+        screen.Picture(
+            new UiRect
+            {
+                AnchorMin = Vector2.Zero,
+                AnchorMax = new(0.62f, 1),
+                SizeDelta = Vector2.Zero,
+            },
+            Inks.Night with
+            {
+                A = 0.8f,
+            },
+            Stationery.Scrim
+        );
 
+        // Pinned to the middle, as the camera's picture is, so that the two keep their places in any window.
+        var column = screen.Panel("Column", Centred(ColumnWidth, 1080, x: -420));
+        BuildName(column);
+        BuildRules(column);
+
+        screen.OpenFromBlack(seconds: 0.7f);
+        var curtain = screen.Curtain(opacity: 0);
         var title = screen.Add(
             new TitleScene
             {
                 _mainScene = new SceneReference(PillDuelGame.MainSceneName),
-                _clickFeedback = screen.Feedback("Click", FeedbackStep.At(0.5f, () => Sounds.Click.Play())),
+                _clickFeedback = screen.Feedback(
+                    "Click",
+                    FeedbackStep.Over(0, LeaveSeconds, progress => curtain.Opacity = Scalar.SmoothStep(0, 1, progress))
+                ),
             }
         );
-        screen.Button(Texts.Start, Alignment.MiddleCentre, new(0, -220), title.StartGame);
-        screen.Button(Texts.Privacy, Alignment.LowerCentre, new(-280, 40), title.OnClickYinsi);
-        screen.Button(Texts.CustomerService, Alignment.LowerCentre, new(0, 40), title.OnClickKefu);
-        screen.Button(Texts.ClearData, Alignment.LowerCentre, new(280, 40), title.OnClickZhuXiao);
+        BuildButtons(column, title);
+    }
+
+    private static void BuildName(SceneObject column)
+    {
+        column.Picture(Box(-12, 104, ColumnWidth, ColumnWidth / Logotype.Aspect), Colour.White, Logotype.Picture);
+        column.Label(Row(324, 34), Captions.Of(Texts.Title), Lettering.Strong with { Tracking = 0.5f }, Inks.Bone);
+        column.Picture(Box(300, 341, 190, 2), Inks.Ash with { A = 0.5f });
+        column.Label(Row(324, 34, right: 22), Texts.Facility, Lettering.Capitals, Inks.Ash, Alignment.MiddleRight);
+    }
+
+    /// <summary>Each rule's sign and caption appear as the typing reaches its line.</summary>
+    private static void BuildRules(SceneObject column)
+    {
+        const float Top = 420;
+        const float Pitch = 88;
+        const float Indent = 64;
+        string all = string.Join('\n', Rules.Select(rule => rule.Text));
+        var typed = column
+            .Typed(Row(Top, Rules.Length * Pitch, Indent), all, Inks.Bone, Pitch, secondsPerKey: 0.05f)
+            ._text!;
+        foreach (var (index, (sign, text)) in Rules.Index())
+        {
+            int start = all.IndexOf(text, StringComparison.Ordinal);
+            var line = column.Panel("Rule", Row(Top + index * Pitch, Pitch));
+            line.Picture(Box(0, 0, 38, 38), Inks.Ash, sign);
+            line.Label(Row(42, 24, Indent), Captions.Of(text), Lettering.Caption, Inks.Ash);
+            line.FadeIn(seconds: 0.5f, when: () => typed.Value.Length > start);
+        }
+    }
+
+    private static void BuildButtons(SceneObject column, TitleScene title)
+    {
+        column.CapsuleButton(new(0, 800), Texts.Start, Pictograms.Play, isOnPaper: false, title.StartGame);
+        (string Label, Action Open)[] services =
+        [
+            (Texts.Privacy, title.OnClickYinsi),
+            (Texts.CustomerService, title.OnClickKefu),
+            (Texts.ClearData, title.OnClickZhuXiao),
+        ];
+        foreach (var (index, (label, open)) in services.Index())
+        {
+            column.LinkButton(new(index * Buttons.LinkSize.X, 944), label, isOnPaper: false, open);
+        }
     }
 }

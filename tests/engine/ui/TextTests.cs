@@ -37,6 +37,24 @@ public class TextTests : InterfaceTest
         );
 
     [Fact]
+    public void Tracking_parts_characters_but_adds_nothing_after_the_last()
+    {
+        var text = Put(
+            new Text
+            {
+                Value = "药丸对决",
+                Size = 30,
+                Tracking = 0.5f,
+            },
+            Canvas,
+            new Rect(0, 0, 120, 90)
+        );
+
+        Assert.Equal(["药丸对", "决"], text.Lines);
+        Near.Equal(120, text.ContentSize.X);
+    }
+
+    [Fact]
     public void The_font_holds_common_Chinese_and_symbols_but_not_rare_characters()
     {
         Assert.All("药丸对决 Az09，。！“”−×·…—", character => Assert.True(Font.Default.HasGlyph(character)));

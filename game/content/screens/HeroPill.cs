@@ -1,0 +1,82 @@
+using Engine.Modelling;
+
+namespace PillDuel.Content;
+
+/// <summary>The title's capsule: as long as an arm, smoother than the real ones, and printed with the facility's mark.</summary>
+internal static class HeroPill
+{
+    private const float Radius = 0.105f;
+    private const float Length = 0.58f;
+    private const float Wall = 0.005f;
+    private const int Sides = 48;
+
+    /// <summary>Degrees from upright to the axis that it turns about, and from that axis to its own.</summary>
+    private const float Lean = 36;
+
+    private const float Wobble = 11;
+
+    private static readonly Colour Gelatine = Colour.FromHex(0xB41414);
+    private static readonly Colour Chalk = Colour.FromHex(0xE4E6E0);
+
+    private static Mesh Shell =>
+        field ??= new MeshBuilder()
+            .Add(Half(Radius).Tinted(Gelatine))
+            .Add(1, Half(Radius - Wall).Mapped(AroundBody).Turned(180, 0, 0).At(0, 2 * Wall, 0))
+            .ToMesh("Hero Pill");
+
+    private static Material[] Coatings => field ??= [Coating(print: null), Coating(PaintPrint())];
+
+    public static void Build(SceneObject parent, Vector3 at)
+    {
+        var stand = parent.Child("Hero Pill", at);
+        var spindle = stand.Child("Axis", turned: new(0, 0, Lean)).Child("Spindle");
+        spindle.AddComponent<ConstantRotation>();
+        spindle.Child("Model", turned: new(0, 0, Wobble)).Show(Shell, Coatings);
+
+        // The lamp is straight above, and would leave the side that is seen in the dark.
+        stand
+            .Child("Fill Light", new(-0.2f, 0.12f, -0.7f))
+            .Add(
+                new Light
+                {
+                    Colour = Colour.FromHex(0xFFF4E4),
+                    Intensity = 0.33f,
+                    Range = 1.3f,
+                }
+            );
+    }
+
+    private static Part Half(float radius) =>
+        Part.Lathe(
+            [
+                new(radius - Wall, 0),
+                new(radius, Wall),
+                new(radius, 2 * Wall),
+                .. Outline.Arc(new(0, Length / 2 - radius), radius, 0, 90, steps: 14),
+            ],
+            Sides
+        );
+
+    /// <summary>The print goes twice round, on a square as wide as half the girth.</summary>
+    private static Vector2 AroundBody(Vertex vertex) =>
+        -new Vector2(vertex.Uv.X, vertex.Position.Y) / (MathF.PI * (Radius - Wall));
+
+    private static Texture PaintPrint()
+    {
+        var mark = Pictograms.Mark;
+        return new TextureBuilder(256, Chalk)
+            .Layer(
+                Inks.Print,
+                uv => Pattern.Ramp(0.01f, -0.01f, mark.Distance((uv - new Vector2(0.3f, 0.43f)) / 0.36f))
+            )
+            .ToTexture("Hero Pill Print");
+    }
+
+    private static Material Coating(Texture? print) =>
+        new()
+        {
+            BaseMap = print,
+            Roughness = 0.2f,
+            Rim = 0.3f,
+        };
+}

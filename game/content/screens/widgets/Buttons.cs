@@ -1,0 +1,128 @@
+using static PillDuel.Content.Widgets;
+
+namespace PillDuel.Content;
+
+/// <summary>The three kinds of button. Each one's object is named for its label.</summary>
+internal static class Buttons
+{
+    public static readonly Vector2 CapsuleSize = new(360, 92);
+    public static readonly Vector2 LinkSize = new(170, 76);
+
+    /// <summary>A screen's main button: a capsule with a sign on its red cap, which comes apart under the pointer.</summary>
+    public static void CapsuleButton(
+        this SceneObject parent,
+        Vector2 at,
+        string label,
+        Texture sign,
+        bool isOnPaper,
+        Action clicked
+    )
+    {
+        const float CapWidth = 130;
+        const float Parting = 5;
+        var (shell, ink) = isOnPaper ? (Inks.Print, Inks.Bone) : (Inks.Bone, Inks.Print);
+        var (width, height) = (CapsuleSize.X, CapsuleSize.Y);
+        var face = Face(parent, label, Box(at.X, at.Y, width, height));
+
+        var body = face.Panel("Body", Box(CapWidth, 0, width - CapWidth, height));
+        var bodyShell = body.Picture(UiRect.Fill(top: 2, bottom: 2), shell, Stationery.HalfCapsule, height / 2);
+        bodyShell.Transform.LocalScale = new(-1, 1, 1);
+        body.Label(
+            Row(14, 40, right: 20),
+            label,
+            Lettering.Strong with
+            {
+                Size = 36,
+                Tracking = 0.3f,
+            },
+            ink,
+            Alignment.MiddleCentre
+        );
+        body.Label(
+            Row(57, 22, right: 20),
+            Captions.Of(label),
+            Lettering.Capitals,
+            ink with
+            {
+                A = 0.7f,
+            },
+            Alignment.MiddleCentre
+        );
+
+        var cap = face.Picture(Box(0, 0, CapWidth, height), Inks.Red, Stationery.HalfCapsule, height / 2);
+        cap.SceneObject.Picture(Centred(46, 46, x: 8), Inks.Bone, sign);
+
+        Wire(
+            face,
+            clicked,
+            hover =>
+            {
+                cap.Rect.AnchoredPosition = new(-Parting * hover, 0);
+                bodyShell.Colour = Colour.Lerp(shell, Colour.White, hover * (isOnPaper ? 0.12f : 0.7f));
+                ((UiRect)body.Transform).AnchoredPosition = new(CapWidth + Parting * hover, 0);
+                cap.Colour = Inks.Red * (1 + 0.2f * hover);
+            }
+        );
+    }
+
+    /// <summary>A lesser button: small print that is underlined under the pointer.</summary>
+    public static void LinkButton(this SceneObject parent, Vector2 at, string label, bool isOnPaper, Action clicked)
+    {
+        var (resting, lit) = isOnPaper ? (Inks.FaintPrint, Inks.Print) : (Inks.Ash, Inks.Bone);
+        var face = Face(parent, label, Box(at.X, at.Y, LinkSize.X, LinkSize.Y));
+        var text = face.Label(Row(8, 30), label, Lettering.Small, resting);
+        var caption = face.Label(
+            Row(50, 20),
+            Captions.Of(label),
+            Lettering.Capitals with
+            {
+                Size = 17,
+                Tracking = 0.1f,
+            },
+            resting
+        );
+        float width = text.ContentSize.X;
+        face.Picture(Box(0, 43, width, 2), resting with { A = 0.35f });
+        var underline = face.Picture(Box(0, 42, width, 3), Inks.Red);
+
+        Wire(
+            face,
+            clicked,
+            hover =>
+            {
+                text.Colour = caption.Colour = Colour.Lerp(resting, lit, hover);
+                underline.Transform.LocalScale = new(hover, 1, 1);
+            }
+        );
+    }
+
+    /// <summary>A sign in a thin frame, for over the table.</summary>
+    public static void SignButton(this SceneObject parent, UiRect rect, string name, Texture sign, Action clicked)
+    {
+        var face = Face(parent, name, rect);
+        face.Picture(UiRect.Fill(2, 2, 2, 2), Inks.Night with { A = 0.55f }, corner: 12);
+        var frame = face.Picture(UiRect.Fill(), Inks.Ash, Stationery.Border, corner: 16);
+        var picture = face.Picture(Centred(30, 30), Inks.Ash, sign);
+
+        Wire(
+            face,
+            clicked,
+            hover =>
+            {
+                picture.Colour = Colour.Lerp(Inks.Ash, Inks.Bone, hover);
+                frame.Colour = picture.Colour with { A = float.Lerp(0.3f, 1, hover) };
+            }
+        );
+    }
+
+    /// <summary>The face moves inside the button, whose own rect stays put under the pointer.</summary>
+    private static SceneObject Face(SceneObject parent, string name, UiRect rect) =>
+        parent.Panel(name, rect).Panel("Face", UiRect.Fill());
+
+    private static void Wire(SceneObject face, Action clicked, Action<float> showHover)
+    {
+        var button = new Button { Hovered = () => Sounds.Hover.Play(), Clicked = () => Sounds.Click.Play() };
+        button.Clicked += clicked;
+        face.Add(new ButtonMotion { Button = face.Transform.Parent!.SceneObject.Add(button), ShowHover = showHover });
+    }
+}
