@@ -46,9 +46,9 @@ public sealed class Animator : Behaviour
 
     public void SetTrigger(string name) => Set(name, AnimatorParameterType.Trigger, 1);
 
-    /// <summary>Jumps to a state, without blending.</summary>
+    /// <summary>Jumps to a state, without blending. Called by an event or state behaviour of that layer, it does so in the next frame.</summary>
     public void Play(string stateName, int layer = 0, float normalisedTime = 0) =>
-        Playing.Layers[layer].Play(stateName, normalisedTime);
+        LayerAt(layer).Play(stateName, normalisedTime);
 
     /// <summary>The state that a layer is in or, during a transition, is leaving; no state when there is no such layer.</summary>
     public AnimatorStateInfo GetCurrentState(int layer = 0) => FindLayer(layer)?.Current ?? default;
@@ -72,6 +72,14 @@ public sealed class Animator : Behaviour
     internal bool TakeTrigger(string name) => _values.Remove(KeyOf(name, AnimatorParameterType.Trigger));
 
     private LayerPlayer? FindLayer(int layer) => Controller is null ? null : Playing.Layers.ElementAtOrDefault(layer);
+
+    private LayerPlayer LayerAt(int layer) =>
+        layer >= 0 && layer < Playing.Layers.Length
+            ? Playing.Layers[layer]
+            : throw new ArgumentOutOfRangeException(
+                nameof(layer),
+                $"The animator on {SceneObject.Path} has no layer: {layer}"
+            );
 
     private double Get(string name, AnimatorParameterType type) => _values.GetValueOrDefault(KeyOf(name, type));
 

@@ -6,6 +6,10 @@ internal sealed class LayerPlayer(Animator animator, AnimatorLayer layer, Rig ri
     private readonly LocalPose[] _incoming = new LocalPose[rig.RestPose.Length];
     private readonly LocalPose[] _lastShown = [.. rig.RestPose];
 
+    /// <summary>Where to go before playing on. A jump that the layer's own notices ask for waits here for the next frame.</summary>
+    private Playhead? _jump = new Playhead(layer.States[0], 0);
+
+    private bool _isNotifying;
     private Playhead? _current;
     private Playhead? _next;
     private float _blendSeconds;
@@ -20,20 +24,21 @@ internal sealed class LayerPlayer(Animator animator, AnimatorLayer layer, Rig ri
 
     public float TransitionProgress => _next is null ? 0 : Scalar.InverseLerp(0, _blendSeconds, _blendElapsed);
 
-    public void Play(string stateName, float normalisedTime) =>
-        Play(
+    public void Play(string stateName, float normalisedTime)
+    {
+        var target =
             layer.States.FirstOrDefault(state => state.Name == stateName)
-                ?? throw new ArgumentException($"No animator state with name: {stateName}", nameof(stateName)),
-            normalisedTime
-        );
+            ?? throw new ArgumentException($"No animator state with name: {stateName}", nameof(stateName));
+        _jump = new Playhead(target, normalisedTime * target.Duration);
+        if (!_isNotifying)
+        {
+            TakeJump();
+        }
+    }
 
     public void Advance(float seconds)
     {
-        if (_current is null)
-        {
-            Play(layer.States[0], 0);
-        }
-
+        TakeJump();
         var leading = (_next ?? _current)!.Value.Info;
         if (leading.State!.TakeTransition(animator, leading.NormalisedTime) is { } transition)
         {
@@ -90,11 +95,15 @@ internal sealed class LayerPlayer(Animator animator, AnimatorLayer layer, Rig ri
         }
     }
 
-    private void Play(AnimatorState state, float normalisedTime)
+    private void TakeJump()
     {
-        Exit(_current);
-        Exit(_next);
-        (_current, _next, _blendsFromLastShown) = (Enter(state, normalisedTime), null, false);
+        if (_jump is { } jump)
+        {
+            _jump = null;
+            Exit(_current);
+            Exit(_next);
+            (_current, _next, _blendsFromLastShown) = (Enter(jump), null, false);
+        }
     }
 
     private void Begin(AnimatorTransition transition)
@@ -111,7 +120,8 @@ internal sealed class LayerPlayer(Animator animator, AnimatorLayer layer, Rig ri
         }
 
         var target = transition.Target;
-        _next = Enter(target, target.OffsetParameter is { } offset ? animator.GetFloat(offset) : 0);
+        float offset = target.OffsetParameter is { } parameter ? animator.GetFloat(parameter) : 0;
+        _next = Enter(new Playhead(target, offset * target.Duration));
         (_blendSeconds, _blendElapsed) = (transition.Seconds, 0);
     }
 
@@ -121,10 +131,10 @@ internal sealed class LayerPlayer(Animator animator, AnimatorLayer layer, Rig ri
         (_current, _next, _blendsFromLastShown) = (_next, null, false);
     }
 
-    private Playhead Enter(AnimatorState state, float normalisedTime)
+    private Playhead Enter(Playhead playhead)
     {
-        Tell(state, static (behaviour, animator) => behaviour.OnStateEnter(animator));
-        return new Playhead(state, normalisedTime * state.Duration);
+        Tell(playhead.State, static (behaviour, animator) => behaviour.OnStateEnter(animator));
+        return playhead;
     }
 
     private void Exit(Playhead? playhead)
@@ -142,7 +152,10 @@ internal sealed class LayerPlayer(Animator animator, AnimatorLayer layer, Rig ri
             return null;
         }
 
-        state.Clip?.RaiseEvents(played, played + seconds, animator.SceneObject);
+        Notify(
+            (state.Clip, From: played, To: played + seconds),
+            static (passed, animator) => passed.Clip?.RaiseEvents(passed.From, passed.To, animator.SceneObject)
+        );
         Tell(state, static (behaviour, animator) => behaviour.OnStateUpdate(animator));
         return new Playhead(state, played + seconds);
     }
@@ -151,8 +164,24 @@ internal sealed class LayerPlayer(Animator animator, AnimatorLayer layer, Rig ri
     {
         for (int index = 0; index < state.Behaviours.Count; index++)
         {
-            notice(state.Behaviours[index], animator);
+            Notify(state.Behaviours[index], notice);
         }
+    }
+
+    /// <summary>Calls into the game. Were a failure to stop the layer, the same call would be due again in every frame.</summary>
+    private void Notify<T>(T subject, Action<T, Animator> notice)
+    {
+        _isNotifying = true;
+        try
+        {
+            notice(subject, animator);
+        }
+        catch (Exception exception)
+        {
+            Log.Failure(animator, "An event or state behaviour", exception);
+        }
+
+        _isNotifying = false;
     }
 
     private readonly record struct Playhead(AnimatorState State, double Played)

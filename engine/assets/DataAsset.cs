@@ -8,9 +8,11 @@ public abstract class DataAsset : EngineObject
         if (!IsDestroyed)
         {
             base.DestroyNow();
-            OnDestroy();
+            Notices.Guard($"{nameof(OnDestroy)} of {this}", OnDestroy, this);
         }
     }
+
+    internal void Enable() => Notices.Guard($"{nameof(OnEnable)} of {this}", OnEnable, this);
 
     /// <summary>When the asset comes into use by being filed in the <see cref="ResourceFolder"/>.</summary>
     protected internal virtual void OnEnable() { }

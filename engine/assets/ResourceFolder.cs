@@ -20,7 +20,7 @@ public static class ResourceFolder
         }
 
         Entries.Add((path, asset));
-        (asset as DataAsset)?.OnEnable();
+        (asset as DataAsset)?.Enable();
         return asset;
     }
 

@@ -113,7 +113,7 @@ public static class Application
     internal static void NotifyQuit()
     {
         Hooks.Run(Hook.ApplicationQuit);
-        Current.Quitting?.Invoke();
+        Notices.Raise(nameof(Quitting), Current.Quitting, handler => handler());
     }
 
     private sealed class State

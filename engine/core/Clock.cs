@@ -81,11 +81,7 @@ public static class Clock
     private static float Positive(float value, string setting) =>
         float.IsFinite(value) && value > 0
             ? value
-            : throw new ArgumentOutOfRangeException(
-                nameof(value),
-                value,
-                $"{setting} cannot be negative, zero or endless."
-            );
+            : throw new ArgumentOutOfRangeException(nameof(value), value, $"{setting} cannot take this value.");
 
     private sealed class State
     {

@@ -16,7 +16,7 @@ public static class PerRun<T>
         _value = new T();
         PerRun.AtEnd(() =>
         {
-            (_value as IDisposable)?.Dispose();
+            Notices.Guard($"Disposing {typeof(T)}", () => (_value as IDisposable)?.Dispose());
             _value = null;
         });
         return _value;

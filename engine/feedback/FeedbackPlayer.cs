@@ -25,12 +25,19 @@ public sealed class FeedbackPlayer : Behaviour
     public float Duration { get; private set; }
 
     /// <summary>True from <see cref="Play"/> until the frame of the last step, or until the player is switched off or destroyed.</summary>
-    public bool IsPlaying { get; private set; }
+    public bool IsPlaying
+    {
+        get => field && CanPlay;
+        private set;
+    }
 
-    /// <summary>Starts the sequence from its beginning. A player that is not running plays nothing.</summary>
+    /// <summary>Already true while others that were loaded with the player are waking ahead of it.</summary>
+    private bool CanPlay => Enabled && !IsDestroyed && SceneObject.IsActiveInHierarchy;
+
+    /// <summary>Starts the sequence from its beginning. A player that is switched off or inactive plays nothing.</summary>
     public void Play()
     {
-        IsPlaying = IsActiveAndEnabled;
+        IsPlaying = CanPlay;
         _startTime = Clock.ExactTime;
         _playedUpTo = float.NegativeInfinity;
         _plays++;
@@ -65,7 +72,15 @@ public sealed class FeedbackPlayer : Behaviour
         int play = _plays;
         for (int index = 0; index < _steps.Length && play == _plays; index++)
         {
-            _steps[index].Apply(before, now);
+            try
+            {
+                _steps[index].Apply(before, now);
+            }
+            catch (Exception exception)
+            {
+                // The game may be waiting for a call that a later step makes.
+                Log.Failure(this, "A step", exception);
+            }
         }
     }
 

@@ -42,6 +42,8 @@ public static class FrameLoop
             Step<Routines>(PerRun<RoutineScheduler>.Value.ResumeDue),
             Step<LateUpdates>(() => Hooks.Run(Hook.LateUpdate)),
             Step<DeferredDestroys>(PerRun<DestroyQueue>.Value.Flush),
+            Step<EndedRoutines>(PerRun<RoutineScheduler>.Value.DropEnded),
+            Step<HookLeavers>(Hooks.DropLeavers),
             Step<AudioChanges>(AudioScene.Submit),
         ];
 
@@ -86,6 +88,10 @@ public static class FrameLoop
     public struct LateUpdates;
 
     public struct DeferredDestroys;
+
+    public struct EndedRoutines;
+
+    public struct HookLeavers;
 
     public struct AudioChanges;
 }

@@ -5,6 +5,8 @@ public sealed class GameRun : IDisposable
 {
     private static GameRun? _current;
 
+    private bool _isStepping;
+
     /// <summary>Runs the start-up stages and wakes the first scene.</summary>
     public GameRun(GameDefinition game, int seed)
     {
@@ -34,8 +36,21 @@ public sealed class GameRun : IDisposable
             throw new ArgumentOutOfRangeException(nameof(realSeconds), realSeconds, "A frame cannot last that long.");
         }
 
-        Clock.Advance(realSeconds);
-        FrameLoop.Systems.Run();
+        if (_isStepping)
+        {
+            throw new InvalidOperationException($"Cannot begin a frame inside frame {Clock.FrameCount}.");
+        }
+
+        _isStepping = true;
+        try
+        {
+            Clock.Advance(realSeconds);
+            FrameLoop.Systems.Run();
+        }
+        finally
+        {
+            _isStepping = false;
+        }
     }
 
     /// <summary>Raises the quitting notice, then destroys every scene and all that is in the resource folder.</summary>

@@ -74,6 +74,15 @@ internal sealed class Hooks
         }
     }
 
+    /// <summary>Lets go of the leavers of the hooks that may not be sent for a long time, or ever.</summary>
+    public static void DropLeavers()
+    {
+        foreach (var list in Current._lists.AsSpan((int)Hook.Gui))
+        {
+            list.Refresh();
+        }
+    }
+
     private static Hook[] OverriddenBy(Type type)
     {
         if (!_overriddenByType.TryGetValue(type, out var hooks))

@@ -39,14 +39,7 @@ public static class ScriptAssemblies
     {
         foreach (var hook in _startUpHooks[stage])
         {
-            try
-            {
-                hook.CreateDelegate<Action>()();
-            }
-            catch (Exception exception)
-            {
-                Log.Error($"Start-up hook {hook.DeclaringType}.{hook.Name} failed: {exception}");
-            }
+            Notices.Guard($"Start-up hook {hook.DeclaringType}.{hook.Name}", () => hook.CreateDelegate<Action>()());
         }
     }
 

@@ -15,7 +15,7 @@ public sealed class Routine
     private double _deadline;
     private int _lastFrame;
     private bool _isResuming;
-    private List<Routine>? _waiters;
+    private Queue<Routine>? _waiters;
 
     internal Routine(Script host, IEnumerator steps)
     {
@@ -26,7 +26,7 @@ public sealed class Routine
     /// <summary>False once the routine has finished, failed or been stopped.</summary>
     public bool IsRunning { get; private set; } = true;
 
-    /// <summary>Ends the routine where it stands. Routines that wait for it go on.</summary>
+    /// <summary>Ends the routine where it stands. Routines that wait for it go on within the frame.</summary>
     public void Stop()
     {
         IsRunning = false;
@@ -65,7 +65,18 @@ public sealed class Routine
         _isResuming = false;
         if (!IsRunning)
         {
-            _waiters?.ForEach(waiter => waiter.Resume());
+            ResumeWaiters();
+        }
+    }
+
+    internal void ResumeWaiters()
+    {
+        while (_waiters?.TryDequeue(out var waiter) == true)
+        {
+            if (waiter._wait == this)
+            {
+                waiter.Resume();
+            }
         }
     }
 
@@ -111,7 +122,7 @@ public sealed class Routine
             case Routine other:
                 if (other.IsRunning)
                 {
-                    (other._waiters ??= []).Add(this);
+                    (other._waiters ??= new()).Enqueue(this);
                 }
 
                 return true;

@@ -15,6 +15,17 @@ internal sealed class RoutineScheduler
             _routines[index].Poll();
         }
 
-        _routines.RemoveAll(static routine => !routine.IsRunning);
+        DropEnded();
+    }
+
+    /// <summary>Those that wait for a stopped routine go on here, rather than in the middle of whatever stopped it.</summary>
+    public void DropEnded()
+    {
+        while (_routines.FindLastIndex(static routine => !routine.IsRunning) is >= 0 and var index)
+        {
+            var ended = _routines[index];
+            _routines.RemoveAt(index);
+            ended.ResumeWaiters();
+        }
     }
 }

@@ -13,7 +13,7 @@ public sealed partial class SceneObject
     public T Add<T>(T component)
         where T : Component
     {
-        if (_isBeingDestroyed)
+        if (IsBeingDestroyed)
         {
             throw new InvalidOperationException($"Cannot add a component to a destroyed object: {Path}");
         }

@@ -7,8 +7,6 @@ public sealed partial class SceneObject : EngineObject
 
     private static readonly List<Behaviour> _affected = [];
 
-    private bool _isBeingDestroyed;
-
     /// <summary>Makes an object under <paramref name="parent"/>, or else in the scene that is being built or is active.</summary>
     /// <param name="transform">A transform of a special kind, such as an interface rect.</param>
     public SceneObject(string name = "Scene Object", Transform? parent = null, Transform? transform = null)
@@ -53,6 +51,9 @@ public sealed partial class SceneObject : EngineObject
     /// <summary>The names from the root down to this object, joined by slashes.</summary>
     public string Path => Transform.Parent is { } parent ? $"{parent.SceneObject.Path}/{Name}" : Name;
 
+    /// <summary>True from the start of its destruction on, and so already in the hooks that hear of it.</summary>
+    internal bool IsBeingDestroyed { get; private set; }
+
     public void SetActive(bool isActive)
     {
         IsActiveSelf = isActive;
@@ -62,7 +63,7 @@ public sealed partial class SceneObject : EngineObject
     /// <summary>Lets this root object, with all below it, outlive its scene.</summary>
     public void KeepAcrossLoads()
     {
-        if (Transform.Parent is not null || !Scene.IsValid)
+        if (Transform.Parent is not null || !Scene.IsValid || IsBeingDestroyed)
         {
             throw new InvalidOperationException($"Only a root object of a scene can be kept across loads: {Path}");
         }
@@ -72,16 +73,20 @@ public sealed partial class SceneObject : EngineObject
 
     public override void DestroyNow()
     {
-        if (_isBeingDestroyed)
+        if (IsBeingDestroyed)
         {
             return;
         }
 
-        _isBeingDestroyed = true;
+        IsBeingDestroyed = true;
         RefreshActivity();
         foreach (var child in Transform.Children.ToArray())
         {
-            child.SceneObject.DestroyNow();
+            // A hook may have moved the child to safety meanwhile.
+            if (child.Parent == Transform)
+            {
+                child.SceneObject.DestroyNow();
+            }
         }
 
         foreach (var component in _components.ToArray())
@@ -158,7 +163,7 @@ public sealed partial class SceneObject : EngineObject
     }
 
     private bool ShouldBeActive() =>
-        IsActiveSelf && !_isBeingDestroyed && (Transform.Parent?.SceneObject.IsActiveInHierarchy ?? Scene.IsAwake);
+        IsActiveSelf && !IsBeingDestroyed && (Transform.Parent?.SceneObject.IsActiveInHierarchy ?? Scene.IsAwake);
 
     private void AssignScene(Scene scene)
     {

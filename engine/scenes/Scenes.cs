@@ -99,6 +99,11 @@ public static class Scenes
     /// <summary>Makes the first scene, still empty, so that start-up hooks have somewhere to put objects.</summary>
     internal static Scene Open(IReadOnlyList<SceneDefinition> definitions)
     {
+        if (definitions.Count == 0)
+        {
+            throw new ArgumentException($"The game has no scene: {Application.ProductName}", nameof(definitions));
+        }
+
         Current.Definitions.AddRange(definitions);
         Current.Active = new Scene(definitions[0].Name, 0, SceneState.Loaded);
         Current.All.Add(Current.Active);
@@ -113,13 +118,20 @@ public static class Scenes
         {
             definition.Build();
         }
+        catch (Exception exception)
+        {
+            // Half a scene must never wake, so it is left empty.
+            scene.Unload();
+            scene.Wake();
+            throw new InvalidOperationException($"Cannot build scene: {scene.Name}", exception);
+        }
         finally
         {
             Current.Building = null;
         }
 
         scene.Wake();
-        Current.Loaded?.Invoke(scene);
+        Notices.Raise(nameof(Loaded), Current.Loaded, handler => handler(scene));
     }
 
     internal static void RunPendingLoads()
@@ -145,7 +157,7 @@ public static class Scenes
             {
                 old.Unload();
                 Current.All.Remove(old);
-                Current.Unloaded?.Invoke(old);
+                Notices.Raise(nameof(Unloaded), Current.Unloaded, handler => handler(old));
             }
         }
 
@@ -167,7 +179,7 @@ public static class Scenes
         Current.Active = scene;
         if (scene != previous)
         {
-            Current.ActiveChanged?.Invoke(previous, scene);
+            Notices.Raise(nameof(ActiveChanged), Current.ActiveChanged, handler => handler(previous, scene));
         }
     }
 

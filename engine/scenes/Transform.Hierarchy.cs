@@ -64,9 +64,11 @@ public partial class Transform
             return;
         }
 
-        if (IsDestroyed || parent is { IsDestroyed: true })
+        if (IsDestroyed || parent is { SceneObject.IsBeingDestroyed: true })
         {
-            throw new InvalidOperationException($"Cannot parent to or from a destroyed object: {SceneObject.Path}");
+            throw new InvalidOperationException(
+                $"Cannot parent to or from a destroyed object: {(IsDestroyed ? this : parent)?.SceneObject.Path}"
+            );
         }
 
         if (parent?.IsWithin(this) == true)

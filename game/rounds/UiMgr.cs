@@ -17,10 +17,20 @@ internal sealed class UiMgr : Script
     {
         Clock.TimeScale = 1;
         Pauseform.SetActive(false);
+        RoundManager.SetCursorFree(RoundManager.Instance.CurrentState != RoundManager.RoundStates.EnemysTurn);
     }
 
     /// <summary>The privacy policy.</summary>
     public void OnClickYinsi() => PublisherKit.Current.OpenPrivacyPolicy();
+
+    /// <summary>The turn can still pass in the frame that pauses, and with a locked cursor nobody could continue.</summary>
+    protected override void OnLateUpdate()
+    {
+        if (Pauseform.IsActiveSelf)
+        {
+            RoundManager.SetCursorFree(true);
+        }
+    }
 
     /// <summary>A pause ends with its panel, or the next scene would start frozen with no way to continue.</summary>
     protected override void OnDestroy() => Clock.TimeScale = 1;

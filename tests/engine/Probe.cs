@@ -7,6 +7,8 @@ internal sealed class Probe(List<string> trace, int order = 0) : Script
 
     public Action? Updated { get; init; }
 
+    public Action? Destroyed { get; init; }
+
     public override int ExecutionOrder => order;
 
     protected override void OnWake()
@@ -20,6 +22,8 @@ internal sealed class Probe(List<string> trace, int order = 0) : Script
     protected override void OnStart() => Note("Start");
 
     protected override void OnFixedUpdate() => Note("Fixed");
+
+    protected override void OnPointerPress() => Note("Press");
 
     protected override void OnUpdate()
     {
@@ -37,7 +41,11 @@ internal sealed class Probe(List<string> trace, int order = 0) : Script
 
     protected override void OnDisable() => Note("Disable");
 
-    protected override void OnDestroy() => Note("Destroy");
+    protected override void OnDestroy()
+    {
+        Note("Destroy");
+        Destroyed?.Invoke();
+    }
 
     private void Note(string hook) => trace.Add($"{Name}.{hook}");
 }

@@ -82,9 +82,35 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
-    public void Unknown_states_and_parameters_are_named()
+    public void An_event_may_jump_to_another_state()
+    {
+        _animator.Controller!.Clips.First().At(0.25f, _ => _animator.Play("Open"));
+        _animator.Play("Shut");
+
+        Host.RunUntil(() => _trace.Contains("enter"), limit: 0.3f);
+
+        Assert.Equal("Open", _animator.GetCurrentState().State!.Name);
+    }
+
+    [Fact]
+    public void A_failing_event_is_logged_once_and_the_clip_plays_on()
+    {
+        _animator.Controller!.Clips.First().At(0.25f, _ => throw new FormatException("oops"));
+
+        Host.Run(1);
+
+        Assert.Matches("Box.*oops", Assert.Single(TakeErrors()));
+        Assert.Equal(["hum"], _trace);
+    }
+
+    [Fact]
+    public void Unknown_states_layers_and_parameters_are_named()
     {
         Assert.Contains("Ajar", Assert.Throws<ArgumentException>(() => _animator.Play("Ajar")).Message);
+        Assert.Contains(
+            "Box",
+            Assert.Throws<ArgumentOutOfRangeException>(() => _animator.Play("Open", layer: 2)).Message
+        );
         Assert.Contains("Open", Assert.Throws<ArgumentException>(() => _animator.SetFloat("Open", 1)).Message);
     }
 

@@ -33,6 +33,31 @@ public sealed class FeedbackPlayerTests : EngineTest
     }
 
     [Fact]
+    public void A_player_plays_for_an_object_that_wakes_ahead_of_it()
+    {
+        _player.SceneObject.SetActive(false);
+        _player.SceneObject.Add(new Probe([], order: -1) { Woken = _player.Play });
+
+        _player.SceneObject.SetActive(true);
+
+        Assert.True(_player.IsPlaying);
+        Host.Run(1);
+        Assert.Equal(["blow", "end"], _calls);
+    }
+
+    [Fact]
+    public void A_failing_step_is_logged_and_costs_no_other_its_call()
+    {
+        _player.Steps = [FeedbackStep.At(1, () => throw new FormatException("oops")), .. _player.Steps];
+
+        _player.Play();
+        Host.Run(1);
+
+        Assert.Contains("oops", Assert.Single(TakeErrors()));
+        Assert.Equal(["blow", "end"], _calls);
+    }
+
+    [Fact]
     public void A_player_waits_out_a_pause_and_stops_when_destroyed()
     {
         _player.Play();

@@ -16,12 +16,15 @@ public sealed class FrameLoopTests : EngineTest
             doomed.Destroy();
         }
 
+        new SceneObject().Add(new Camera { IsMain = true }).Transform.Position = Vector3.Back * 3;
         var probe = new SceneObject("a").Add(new Probe(_trace));
+        probe.SceneObject.AddComponent<BoxCollider>();
         probe.StartRoutine(DestroyNextFrame(probe.SceneObject));
-        Host.Step();
+        Input.Post(InputEvent.PointerMoved(Screen.Size / 2));
+        Host.Tap(KeyCode.Mouse0);
 
         Assert.Equal(
-            "a.Wake a.Enable a.Start a.Fixed a.Update a.Animate routine a.Late a.Disable a.Destroy",
+            "a.Wake a.Enable a.Start a.Fixed a.Press a.Update a.Animate routine a.Late a.Disable a.Destroy",
             string.Join(' ', _trace)
         );
         Assert.False(probe.IsAlive);
@@ -77,6 +80,17 @@ public sealed class FrameLoopTests : EngineTest
         Assert.Contains("b.Update", _trace);
     }
 
+    [Fact]
+    public void A_frame_cannot_begin_inside_another()
+    {
+        new SceneObject("a").Add(new Probe(_trace) { Updated = () => Host.Step() });
+
+        Host.Step();
+
+        Assert.Contains("inside frame 1", Assert.Single(TakeErrors()));
+        Assert.Equal(1, Clock.FrameCount);
+    }
+
     [Theory]
     [InlineData(1f / 15, 1f, 60, 1f)]
     [InlineData(1f / 144, 1f, 60, 1f)]
@@ -116,6 +130,20 @@ public sealed class FrameLoopTests : EngineTest
     }
 
     [Fact]
+    public void Failures_at_the_end_of_a_run_are_logged_and_the_rest_still_goes()
+    {
+        var probe = new SceneObject("a").Add(new Probe(_trace));
+        ResourceFolder.Add("Vase", new BrittleAsset());
+        var asset = ResourceFolder.Add("Wave", new AnimationClip("", 1));
+        Application.Quitting += () => throw new FormatException("oops");
+
+        Restart();
+
+        Assert.Matches("(?s)^Quitting.*oops.*Vase.*crack", string.Join('\n', TakeErrors()));
+        Assert.False(probe.IsAlive || asset.IsAlive);
+    }
+
+    [Fact]
     public void A_steady_frame_allocates_nothing()
     {
         static IEnumerator Spin(Transform transform)
@@ -143,4 +171,9 @@ public sealed class FrameLoopTests : EngineTest
 
     private IEnumerable<string> Noted(string hook) =>
         _trace.Where(note => note.EndsWith($".{hook}", StringComparison.Ordinal));
+
+    private sealed class BrittleAsset : DataAsset
+    {
+        protected override void OnDestroy() => throw new FormatException("crack");
+    }
 }

@@ -75,6 +75,26 @@ public sealed class RoutineTests : EngineTest
         Assert.Equal([6], _frames);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_waiter_resumes_once_in_the_frame_in_which_the_other_is_cut_short(bool atOnce)
+    {
+        static IEnumerator DestroyLater(SceneObject doomed, bool atOnce)
+        {
+            yield return new WaitSeconds(0.1f);
+            (atOnce ? (Action)doomed.DestroyNow : doomed.Destroy)();
+        }
+
+        var other = NewHost();
+        NewHost().StartRoutine(Waits(other.StartRoutine(Waits(new WaitSeconds(9))), null));
+        NewHost().StartRoutine(DestroyLater(other.SceneObject, atOnce));
+
+        Host.Run(1);
+
+        Assert.Equal([0, 0, 6, 7], _frames);
+    }
+
     [Fact]
     public void A_routine_ends_with_its_hosts_activity_but_not_with_its_switch()
     {

@@ -13,6 +13,7 @@ public sealed class TemplateTests : EngineTest
             new Holder
             {
                 Targets = [arm, outside],
+                Asset = new AnimationClip("Wave", 1),
                 Count = 3,
                 Scratch = 4,
             }
@@ -22,6 +23,7 @@ public sealed class TemplateTests : EngineTest
 
         Assert.Equal([copy.Transform.Find("arm")!, outside], copy.Targets);
         Assert.Equal([arm, outside], original.Targets);
+        Assert.Same(original.Asset, copy.Asset);
         Assert.Equal((3, 0), (copy.Count, copy.Scratch));
         Assert.Equal(new Vector3(1, 1, 0), copy.Targets[0].Position);
         Assert.Equal((Vector3.Right, null), (copy.WokeAt, original.WokeAt));
@@ -60,6 +62,8 @@ public sealed class TemplateTests : EngineTest
     private sealed class Holder : Script
     {
         public List<Transform> Targets = [];
+
+        public DataAsset? Asset;
 
         [field: Serialised]
         public int Count { get; set; }

@@ -77,6 +77,9 @@ internal sealed class Seat(HeadlessHost host)
     public static Vector2 Locate(Button button) =>
         button.Transform.TransformPoint(((UiRect)button.Transform).LocalRect.Centre);
 
+    /// <summary>The middle of the visible button with this name.</summary>
+    public static Vector2 Locate(string button) => Locate(Scenes.FindAll<Button>().Last(each => each.Name == button));
+
     public void Step()
     {
         Host.FrameTime = NextFrameTime?.Invoke() ?? Host.FrameTime;
@@ -122,8 +125,7 @@ internal sealed class Seat(HeadlessHost host)
         WaitUntil(() => IsInMatch, "the match");
     }
 
-    /// <summary>Clicks the visible button with this name.</summary>
-    public void Press(string button) => Host.Click(Locate(Scenes.FindAll<Button>().Last(each => each.Name == button)));
+    public void Press(string button) => Host.Click(Locate(button));
 
     /// <summary>Brings the pointer to rest on the thing, following it if it moves.</summary>
     public void Hover(Component thing)

@@ -155,6 +155,25 @@ public sealed class RoundTests : MatchTest
     }
 
     [Fact]
+    public void A_pause_in_the_frame_that_passes_the_turn_leaves_the_cursor_free()
+    {
+        // One frame this long holds the whole of the second for which a swallowed pill lingers.
+        const float LongFrame = 2;
+        Deal("W W W");
+        Seat.Press(Plain);
+        Host.Run(4);
+        Host.MovePointer(Seat.Locate(Texts.Pause));
+        Clock.MaximumDeltaTime = Host.FrameTime = LongFrame;
+
+        Host.Tap(KeyCode.Mouse0);
+        Assert.Equal((EnemysTurn, 0f, false), (Seat.State, Clock.TimeScale, Cursor.IsLocked));
+
+        Host.FrameTime = 1f / 60;
+        Seat.Press(Texts.Continue);
+        Assert.Equal((1f, true), (Clock.TimeScale, Cursor.IsLocked));
+    }
+
+    [Fact]
     public void A_restart_while_paused_begins_a_new_match_at_normal_speed()
     {
         Seat.OpenContainers();
@@ -164,6 +183,18 @@ public sealed class RoundTests : MatchTest
         Host.Step();
 
         Assert.Equal((SetUp, 1f, 0), (Seat.State, Clock.TimeScale, Seat.Pills.Count));
+    }
+
+    [Fact]
+    public void The_debug_keys_take_hearts_in_debug_builds_only()
+    {
+        int hearts = Application.IsDebugBuild ? 3 : 4;
+
+        Host.Tap(KeyCode.K);
+        Host.Tap(KeyCode.L);
+        Host.Run(10);
+
+        Assert.Equal((hearts, hearts), (Seat.Opponent.CurrentHealth, Seat.Player.CurrentHealth));
     }
 
     [Fact]

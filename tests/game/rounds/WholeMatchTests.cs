@@ -1,3 +1,4 @@
+using System.Collections;
 using PillDuel.Content;
 
 namespace PillDuel.Tests;
@@ -37,6 +38,47 @@ public sealed class WholeMatchTests() : EngineTest(PillDuelGame.Definition)
         }
 
         Assert.Equal(2, outcomes.Count);
+    }
+
+    [Fact]
+    public void Play_by_the_pointer_alone_brings_a_revival_and_every_item_into_use_on_both_sides()
+    {
+        const string Revival = "Revival";
+        HashSet<string> unseen =
+        [
+            Revival,
+            .. ItemData.AllItemDatas.SelectMany(kind => new[] { $"Player's {kind.Name}", $"Opponent's {kind.Name}" }),
+        ];
+        IEnumerator Watch()
+        {
+            var glance = new WaitSeconds(0.5f);
+            while (true)
+            {
+                unseen.ExceptWith(
+                    from item in Scenes.FindAll<Item>()
+                    where item.UseFeedback.IsPlaying
+                    select $"{item.AssignedUnit.Name}'s {item.AssignedItemData.Name}"
+                );
+                if (Seat.IsInMatch && Reviver.Instance._reviverAnim.GetBool(PatientAnimation.Activate))
+                {
+                    unseen.Remove(Revival);
+                }
+
+                yield return glance;
+            }
+        }
+
+        var watcher = new SceneObject("Watcher");
+        watcher.KeepAcrossLoads();
+        watcher.AddComponent<StoryController>().StartRoutine(Watch());
+        Host.FrameTime = 1f / 15;
+        var player = new CarefulPlayer(new Seat(Host), seed: 2);
+        for (int match = 0; match < 40 && unseen.Count > 0; match++)
+        {
+            player.PlayMatch();
+        }
+
+        Assert.Empty(unseen);
     }
 
     [Fact]
