@@ -3,9 +3,9 @@ namespace PillDuel.Content;
 /// <summary>How the picture is graded, and what heartbeats and deaths do to it.</summary>
 internal static class ScreenFeedback
 {
-    private const float RestingVignette = 0.34f;
+    private const float RestingVignette = 0.3f;
 
-    private static readonly Colour _blood = Colour.FromHex(0x38040A);
+    private static readonly Colour _blood = Colour.FromHex(0x1C0206);
 
     /// <summary>Two beats of one pulse, a third of a second apart so that they are no flicker.</summary>
     private static readonly Curve _pulse = Curve.Smooth((0, 0), (0.08f, 1), (0.26f, 0.4f), (0.42f, 0.65f), (0.9f, 0));
@@ -17,6 +17,7 @@ internal static class ScreenFeedback
         return room.Add(
             new PostEffects
             {
+                Exposure = 1.1f,
                 Vignette = RestingVignette,
                 Grain = 0.2f,
                 Bloom = 0.35f,
@@ -59,7 +60,7 @@ internal static class ScreenFeedback
                 _pulse,
                 pulse =>
                 {
-                    Narrow(effects, 0.45f * pulse * strength);
+                    Narrow(effects, 0.36f * pulse * strength);
                     effects.VignetteColour = Colour.Lerp(Colour.Black, _blood, pulse * strength);
                 }
             )

@@ -17,13 +17,13 @@ internal sealed partial class Finish
             .Layer(Colour.FromHex(0x8C7C60), uv => 0.4f * Ramp(0.4f, 0.85f, Fractal(uv, 4)))
             .Layer(
                 Colour.FromHex(0x50443C),
-                uv => 0.8f * Ramp(0.8f, 0.83f, 0.65f * Fractal(uv, 24, 2, seed: 3) + 0.4f * Value(uv, 5, seed: 4))
+                uv => 0.6f * Ramp(0.75f, 0.78f, 0.6f * Fractal(uv, 40, 2, seed: 3) + 0.4f * Value(uv, 5, seed: 4))
             )
             .Scratches(40, length: 0.16f, width: 0.002f, Colour.FromHex(0x585450, 0.6f));
         return new Material
         {
             BaseMap = wear.ToTexture("Chipped paint"),
-            Tiling = Vector2.One * 2.6f,
+            Tiling = Vector2.One * 3.6f,
             Roughness = 0.5f,
         };
     }
@@ -31,16 +31,16 @@ internal sealed partial class Finish
     private static Material ScratchedSteel()
     {
         var wear = new TextureBuilder(512)
-            .PaintGrey(uv => 0.68f + 0.07f * Streaks(uv, 6, 400) + 0.16f * Fractal(uv, 4, seed: 1))
-            .Layer(Colour.FromHex(0x6A5C48), uv => 0.3f * Ramp(0.55f, 0.8f, Fractal(uv, 7, seed: 2)))
-            .Scratches(260, length: 0.2f, width: 0.0008f, Colour.White with { A = 0.6f })
+            .PaintGrey(uv => 0.6f + 0.08f * Streaks(uv, 6, 400) + 0.22f * Fractal(uv, 4, octaves: 3, seed: 1))
+            .Layer(Colour.FromHex(0x6A5C48), uv => 0.4f * Ramp(0.55f, 0.75f, Fractal(uv, 7, seed: 2)))
+            .Scratches(260, length: 0.2f, width: 0.0008f, Colour.White with { A = 0.75f })
             .Scratches(70, length: 0.12f, width: 0.0012f, Colour.FromHex(0x484440, 0.7f), seed: 1);
         return new Material
         {
             BaseMap = wear.ToTexture("Scratched steel"),
             Tiling = Vector2.One * 1.4f,
-            Metallic = 0.6f,
-            Roughness = 0.44f,
+            Metallic = 0.55f,
+            Roughness = 0.53f,
         };
     }
 
@@ -82,8 +82,8 @@ internal sealed partial class Finish
         const int Columns = 14;
         const int Rows = 8;
         var ink = Colour.FromHex(0x8CA89C, 0.16f);
-        var enamel = new TextureBuilder(512).Paint(uv =>
-            Colour.Lerp(Colour.FromHex(0x142424), Colour.FromHex(0x223636), Fractal(uv, 5))
+        var enamel = new TextureBuilder(512, 256).Paint(uv =>
+            Colour.Lerp(Colour.FromHex(0x16282A), Colour.FromHex(0x243E3E), Fractal(uv, 5))
         );
         for (float column = 1; column < Columns; column++)
         {
@@ -92,7 +92,7 @@ internal sealed partial class Finish
 
         for (float row = 1; row < Rows; row++)
         {
-            enamel.Stroke(new(0, row / Rows), new(1, row / Rows), width: 0.002f, ink);
+            enamel.Stroke(new(0, row / Rows), new(1, row / Rows), width: 0.003f, ink);
         }
 
         enamel

@@ -11,6 +11,8 @@ internal sealed partial class Finish(Func<Material> make)
 
     public static Finish Metal { get; } = new(ScratchedSteel);
 
+    public static Finish Matt { get; } = new(() => new Material { Roughness = 1 });
+
     /// <summary>Gives off light of the piece's colour, which blooms when that is bright.</summary>
     public static Finish Glow { get; } = new(() => new Material { IsUnlit = true, EmissionIntensity = 6 });
 

@@ -3,7 +3,7 @@ namespace PillDuel.Content;
 /// <summary>A warm pool of light in a cold room. One of the six lights that can be drawn is left for sparks.</summary>
 internal static class Lighting
 {
-    private static readonly Vector3 _face = new(0, 1.25f, 0.7f);
+    private static readonly Vector3 _face = new(0, 1.3f, 0.75f);
 
     public static void Build(SceneObject room)
     {
@@ -11,7 +11,9 @@ internal static class Lighting
             new Atmosphere
             {
                 Sky = Colour.FromHex(0x384A4C),
-                Ground = Colour.FromHex(0x20241F),
+
+                // Warm, for it stands in for what the table throws back up into his face.
+                Ground = Colour.FromHex(0x3A342A),
                 Rim = Colour.FromHex(0x5C8C9C),
                 Haze = Colour.FromHex(0x0C1816),
                 HazeStart = 2,
@@ -19,21 +21,15 @@ internal static class Lighting
             }
         );
 
-        var key = Spot(
-            room,
-            "Lamp",
-            Stage.Lamp,
-            new(80, 0, 0),
-            Shine(0xFFE8C8, intensity: 1.75f, range: 6),
-            angle: 112
-        );
-        (key.CastsShadows, key.Beam, key.SpotSoftness) = (true, 0.007f, 0.55f);
+        var key = Spot(room, "Lamp", Stage.Lamp, new(82, 0, 0), Shine(0xFFDFB4, intensity: 2f, range: 6), angle: 112);
+        (key.CastsShadows, key.Beam, key.SpotSoftness) = (true, 0.008f, 0.55f);
 
         var fromFan = Fan.Centre + Vector3.Back * 0.2f;
         var towardsFace = Quaternion.LookRotation(_face - fromFan).EulerAngles;
-        Spot(room, "Rim", fromFan, towardsFace, Shine(0x80C4E8, intensity: 7, range: 5), angle: 42);
+        Spot(room, "Rim", fromFan, towardsFace, Shine(0x80C4E8, intensity: 11, range: 4), angle: 32);
 
-        room.Child("Bounce", new(0.1f, 1, 0.1f)).Add(Shine(0xFFD8B0, intensity: 0.035f, range: 1.3f));
+        var fill = Shine(0xFFE0C0, intensity: 0.45f, range: 4.2f);
+        Spot(room, "Fill", new(0.35f, 1.15f, -1.6f), new(8, -10, 0), fill, angle: 75);
         room.Child("Strip Light", Mirror.StripLight + new Vector3(0, -0.1f, -0.5f))
             .Add(Shine(0x90DCD0, intensity: 0.6f, range: 4.5f));
         room.Child("Door Light", Door.WarningLamp + Vector3.Back * 0.2f)

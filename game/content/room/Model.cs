@@ -35,7 +35,8 @@ internal sealed record Model(Mesh Mesh, Finish[] Finishes, bool CastsShadows)
     }
 }
 
-internal static class Pieces
+/// <summary>Shorthands for arranging parts and pieces.</summary>
+internal static class Arranging
 {
     /// <summary>Moves pieces that were modelled about the origin to their place.</summary>
     public static IEnumerable<Piece> Placed(this IEnumerable<Piece> pieces, Vector3 at, Vector3 turned = default) =>

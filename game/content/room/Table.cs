@@ -28,7 +28,7 @@ internal static class Table
         var rivets =
             rivet.Row(12, Vector3.Right * 0.148f).Row(2, Vector3.Forward * (_size.Y - 0.06f))
             + rivet.Row(7, Vector3.Forward * 0.148f).Row(2, Vector3.Right * (_size.X - 0.072f));
-        return [Finish.Metal.On(0x949EA4, slab), Finish.Metal.On(Iron, rivets)];
+        return [Finish.Metal.On(0x949A9C, slab), Finish.Metal.On(Iron, rivets)];
     }
 
     private static Piece[] Tray()
@@ -60,17 +60,14 @@ internal static class Table
         );
     }
 
-    private static IEnumerable<Piece> Slots(Side side)
-    {
-        Piece[] slot = [.. Pad(SlotSide, side)];
-        return side.Slots.SelectMany(place => slot.Placed(place));
-    }
+    private static IEnumerable<Piece> Slots(Side side) =>
+        side.Slots.SelectMany(place => Pad(SlotSide, side).Placed(place));
 
     /// <summary>A square of rubber for an item to stand on, edged in its patient's colour.</summary>
     public static Piece[] Pad(float size, Side side) =>
         [
             Finish.Paint.On(side.Livery, Square(size, 0.014f).At(0, Film, 0)),
-            Finish.Paint.On(0x383E3C, Square(size - 0.009f, 0.01f).At(0, 2 * Film, 0)),
+            Finish.Matt.On(0x2C3434, Square(size - 0.009f, 0.01f).At(0, 2 * Film, 0)),
         ];
 
     private static Part Square(float size, float corner) => Part.Plate(Outline.Rectangle(size, size, corner));

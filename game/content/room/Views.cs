@@ -6,6 +6,8 @@ internal static class Views
     /// <summary>The shots are composed for this shape of window; a narrower one sees more above and below.</summary>
     private const float ComposedAspect = 16f / 9;
 
+    private const float MonitorDistance = 0.43f;
+
     /// <summary>Makes the real camera, which follows the virtual ones and is where the player listens from.</summary>
     public static void BuildCamera()
     {
@@ -29,35 +31,27 @@ internal static class Views
         return shot.Add(new VirtualCamera { FieldOfView = fieldOfView });
     }
 
+    /// <summary>
+    /// The table, enemy and item views keep their top left corner free for the pop-up. The enemy view is as tight as the two
+    /// monitors allow, and stands no further back lest the player see his own shoulders.
+    /// </summary>
     public static void BuildMatchViews(SceneObject parent, Transform playersMonitor, Transform opponentsMonitor)
     {
         var rig = parent.Child("Views");
         VirtualCamera Facing(string name, Transform monitor) =>
-            Shot(rig, name, monitor.Position - monitor.Forward * 0.45f, monitor.Position, 35);
+            Shot(rig, name, monitor.Position - monitor.Forward * MonitorDistance, monitor.Position, 35);
 
-        var useItem = Shot(rig, "Use Item", from: new(0, 1.6f, -1.2f), at: new(0, 0.75f, 0), fieldOfView: 25);
+        var useItem = Shot(rig, "Use Item", new(0, 1.6f, -1.2f), new(0, 0.75f, 0), 25);
         useItem.Priority = -1;
         rig.Add(
             new CameraManager
             {
-                _tableView = Shot(rig, "Table", from: new(0, 1.52f, -0.9f), at: new(0, 0.75f, -0.08f), fieldOfView: 47),
-                _enemyView = Shot(rig, "Enemy", from: new(0, 1.24f, -1.25f), at: new(0, 1.03f, 0.7f), fieldOfView: 39),
-                _itemView = Shot(
-                    rig,
-                    "Items",
-                    from: new(-0.2f, 1.55f, -0.72f),
-                    at: new(-0.14f, 0.75f, -0.05f),
-                    fieldOfView: 46
-                ),
+                _tableView = Shot(rig, "Table", new(0, 1.52f, -0.9f), new(0, 0.75f, -0.115f), 45.5f),
+                _enemyView = Shot(rig, "Enemy", new(0, 1.24f, -1.28f), new(0, 1.04f, 0.7f), 38.4f),
+                _itemView = Shot(rig, "Items", new(-0.12f, 1.52f, -0.68f), new(-0.12f, 0.75f, -0.08f), 44.5f),
                 _enemyHealthView = Facing("Enemy Health", opponentsMonitor),
                 _playerHealthView = Facing("Player Health", playersMonitor),
-                _enemyCloseUpView = Shot(
-                    rig,
-                    "Enemy Close-Up",
-                    from: new(0, 1.22f, -0.1f),
-                    at: new(0, 1.2f, 0.62f),
-                    fieldOfView: 35
-                ),
+                _enemyCloseUpView = Shot(rig, "Enemy Close-Up", new(0, 1.22f, -0.1f), new(0, 1.24f, 0.62f), 35),
                 _useItemCamera = useItem,
             }
         );

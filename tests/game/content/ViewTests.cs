@@ -5,6 +5,8 @@ namespace PillDuel.Tests;
 
 public sealed class ViewTests : MatchTest
 {
+    private const float PopUpShare = 0.24f;
+
     [Theory]
     [InlineData(960, 720)]
     [InlineData(1280, 720)]
@@ -66,10 +68,11 @@ public sealed class ViewTests : MatchTest
         Assert.All(
             points,
             point =>
-                Assert.True(
-                    Camera.Main!.WorldToViewportPoint(point) is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 },
-                    $"{view} leaves out {point}."
-                )
+            {
+                var seen = Camera.Main!.WorldToViewportPoint(point);
+                Assert.True(seen is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 }, $"{view} leaves out {point}.");
+                Assert.False(seen is { X: < PopUpShare, Y: > 1 - PopUpShare }, $"In {view} the pop-up hides {point}.");
+            }
         );
     }
 }

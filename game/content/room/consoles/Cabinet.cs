@@ -19,7 +19,7 @@ internal static class Cabinet
     private const float Wall = 0.01f;
     private const float Inside = Size - 2 * Wall - 0.004f;
     private const float OfferSpacing = 0.136f;
-    private const uint Enamel = 0x78847A;
+    private const uint Enamel = 0x5E706C;
 
     /// <summary>Where the offers stand in the drawer.</summary>
     public static IEnumerable<Vector3> OfferPlaces =>
@@ -27,7 +27,7 @@ internal static class Cabinet
             .Range(0, 4)
             .Select(place => new Vector3(place % 2 - 0.5f, 0, place / 2 - 0.5f) * OfferSpacing + Vector3.Up * Deck);
 
-    public static IEnumerable<Piece> Pieces(Side side) => [.. Case(side).Placed(default, Facing(side)), .. Lead(side)];
+    public static IEnumerable<Piece> Pieces(Side side) => Case(side).Placed(default, Facing(side));
 
     public static IEnumerable<Piece> Drawer(Side side) =>
         [
@@ -50,10 +50,7 @@ internal static class Cabinet
             Finish.Paint.On(Rubber, Part.Box(Size + 0.006f, Plinth, Size + 0.006f, 0.004f).At(0, Plinth / 2, 0)),
             Finish.Metal.On(Steel, rivets.At(0, Height, 0)),
             .. Table.Pad(Size - 0.06f, side).Placed(Vector3.Up * Height),
-            Finish.Paint.On(
-                0x2A2E2C,
-                Part.Box(0.21f, 0.003f, 0.008f).Row(12, Vector3.Forward * 0.018f).At(0, Height, 0)
-            ),
+            Finish.Matt.On(Rubber, Part.Box(0.21f, 0.003f, 0.008f).Row(12, Vector3.Forward * 0.018f).At(0, Height, 0)),
         ];
     }
 
@@ -92,36 +89,5 @@ internal static class Cabinet
             Finish.Paint.On(side.Livery, Panel(Inside, FrontHeight, 0.012f, 0.008f).At(front)),
             Finish.Paint.On(Cream, Part.Quad(0.07f, 0.026f).At(front + new Vector3(0, 0.028f, -0.007f))),
         ];
-    }
-
-    /// <summary>The cable that runs from the console over its own patient's edge of the table.</summary>
-    private static Piece[] Lead(Side side)
-    {
-        const float Radius = 0.006f;
-        const float Lying = Stage.TableTop + Radius;
-        float edge = Stage.TableExtents.Y;
-        Vector3[] path = side.IsPlayers
-            ?
-            [
-                new(-0.6f, 0.77f, -0.1f),
-                new(-0.58f, Lying, -0.2f),
-                new(-0.5f, Lying, -0.3f),
-                new(-0.56f, Lying, -0.45f),
-                new(-0.53f, Lying + 0.002f, 0.03f - edge),
-                new(-0.52f, 0.73f, -edge - 0.015f),
-                new(-0.5f, 0.3f, -edge - 0.05f),
-                new(-0.4f, 0, -0.9f),
-            ]
-            :
-            [
-                new(0.6f, 0.77f, 0.28f),
-                new(0.58f, Lying, 0.35f),
-                new(0.46f, Lying, 0.44f),
-                new(0.45f, Lying + 0.002f, edge - 0.03f),
-                new(0.44f, 0.73f, edge + 0.015f),
-                new(0.4f, 0.45f, 0.75f),
-                new(0.2f, 0.55f, 0.95f),
-            ];
-        return [Finish.Paint.On(side.Livery, Cable(Radius, path)).At(-side.Console)];
     }
 }

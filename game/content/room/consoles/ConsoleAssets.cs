@@ -15,7 +15,10 @@ internal sealed record ConsoleAssets(Model Body, Model Drawer, Mesh Lamp, Textur
 
     private static ConsoleAssets Make(Side side) =>
         new(
-            Model.Of("Console", [.. Cabinet.Pieces(side), .. MonitorCase.Pieces(side, _glass)]),
+            Model.Of(
+                "Console",
+                [.. Cabinet.Pieces(side), .. MonitorCase.Pieces(side, _glass), PatientLead.Piece(side)]
+            ),
             Model.Of("Drawer", Cabinet.Drawer(side)),
             MonitorCase.Lamp.ToMesh("Turn lamp"),
             side.IsPlayers ? MonitorPictures.Hand : MonitorPictures.Face

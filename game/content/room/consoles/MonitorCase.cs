@@ -9,9 +9,9 @@ internal static class MonitorCase
     private const float Bezel = 0.014f;
     private const float Depth = 0.045f;
 
-    public static Vector2 Screen { get; } = new(0.25f, 0.168f);
+    public static Vector2 Screen { get; } = new(0.234f, 0.158f);
 
-    public static Vector3 Lean { get; } = new(36, 0, 0);
+    public static Vector3 Lean { get; } = new(33, 0, 0);
 
     /// <summary>Where the turn lamp sits, on top of the housing.</summary>
     public static Vector3 LampPlace { get; } = new(0, Screen.Y / 2 + Bezel + 0.004f, 0.016f);
@@ -19,7 +19,7 @@ internal static class MonitorCase
     public static Part Lamp => Part.Capsule(0.013f, 0.11f, sides: 12).Turned(0, 0, 90);
 
     /// <summary>The middle of the screen, from the foot of the cabinet.</summary>
-    public static Vector3 Place(Side side) => new Vector3(0, 0.108f, -0.24f) + side.Inwards * 0.018f;
+    public static Vector3 Place(Side side) => new Vector3(0, 0.107f, -0.233f) + side.Inwards * 0.034f;
 
     public static IEnumerable<Piece> Pieces(Side side, Finish glass) =>
         [.. Housing(side, glass).Placed(Place(side), Lean), .. Foot().Placed(Place(side) with { Y = 0 })];
@@ -47,7 +47,7 @@ internal static class MonitorCase
 
     private static Piece[] Foot()
     {
-        const float Front = -0.052f;
+        const float Front = -0.046f;
         const float Height = 0.03f;
         var knob = Disc(0.007f, 0.016f, sides: 10);
         return

@@ -1,6 +1,6 @@
 namespace PillDuel.Content;
 
-/// <summary>The picture on a patient's monitor, laid out in millimetres from its middle.</summary>
+/// <summary>The picture on a patient's monitor, laid out from its middle.</summary>
 /// <param name="Screen">The middle of the screen, which is read looking along its forward axis.</param>
 internal sealed record VitalsMonitor(
     Transform Screen,
@@ -14,19 +14,16 @@ internal sealed record VitalsMonitor(
     private const float HeartsY = 2;
     private const float ToleranceY = -53;
 
-    private static readonly Colour _red = Colour.FromHex(0xFF3440);
+    private static readonly Vector2 _size = new(250, 168);
+    private static readonly Colour _red = Colour.FromHex(0xFF242C);
     private static readonly Colour _vaccine = Colour.FromHex(0x90FF98);
 
     public static VitalsMonitor Build(SceneObject screen, Side side)
     {
         var assets = ConsoleAssets.Of(side);
-        var picture = new SceneObject(
-            "Picture",
-            screen.Transform,
-            new UiRect { SizeDelta = MonitorCase.Screen / PropMesh.Millimetre }
-        );
-        picture.Transform.SetScale(PropMesh.Millimetre);
-        picture.Add(new Canvas { Space = CanvasSpace.World, Intensity = 1.3f });
+        var picture = new SceneObject("Picture", screen.Transform, new UiRect { SizeDelta = _size });
+        picture.Transform.SetScale(MonitorCase.Screen.X / _size.X);
+        picture.Add(new Canvas { Space = CanvasSpace.World, Intensity = 1.6f });
         Place(picture, "Portrait", new(46, 46), new(-90, HeaderY))
             .Add(new Image { Texture = assets.Portrait, Colour = side.Phosphor });
 

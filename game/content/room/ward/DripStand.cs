@@ -3,7 +3,7 @@ using static PillDuel.Content.Hardware;
 
 namespace PillDuel.Content;
 
-/// <summary>The drip stand at the opponent's shoulder, with a half-empty bag and its line.</summary>
+/// <summary>The drip stand at the opponent's shoulder, with a half-empty bag and its line looped back.</summary>
 internal static class DripStand
 {
     private const float Height = 1.52f;
@@ -56,8 +56,9 @@ internal static class DripStand
                     0.003f,
                     new(0, -0.1f, 0),
                     new(0.01f, -0.45f, 0),
-                    new(0.12f, -0.85f, -0.05f),
-                    new(0.45f, -0.85f, -0.2f)
+                    new(-0.03f, -0.85f, 0),
+                    new(-Arm, -0.75f, -0.015f),
+                    new(-Arm, -0.26f, -0.015f)
                 )
             ),
         ];

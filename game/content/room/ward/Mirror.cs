@@ -15,15 +15,7 @@ internal static class Mirror
 
     public static Vector3 StripLight => _centre + _tube;
 
-    public static IEnumerable<Piece> Pieces() =>
-        Placed([
-            Finish.MirrorGlass.On(Part.Quad(Width, Height).MappedOnce().At(0, 0, -0.01f)),
-            Finish.Metal.On(Steel, Surround(Width, Height, Border, proud: 0.04f)),
-            Finish.Metal.On(Iron, Part.Box(Width + 0.2f, 0.03f, 0.2f, 0.008f).At(0, -Height / 2 - Border, 0)),
-            Finish.Paint.On(Green, Part.Box(1.3f, 0.03f, 0.15f, 0.01f).At(_tube + Vector3.Up * 0.035f)),
-            Finish.Paint.On(Green, Part.Box(0.04f, 0.06f, 0.14f, 0.008f).At(_tube).Row(2, Vector3.Right * 1.22f)),
-            Finish.Glow.On(0x88B8A8, Part.Rod(_tube + Vector3.Left * 0.6f, _tube + Vector3.Right * 0.6f, 0.013f)),
-        ]);
+    public static IEnumerable<Piece> Pieces() => Fittings().Placed(_centre);
 
     /// <summary>Dark glass, with the glimmer of the next room and the shapes of those who stand in it.</summary>
     public static Material Glass()
@@ -45,7 +37,15 @@ internal static class Mirror
         };
     }
 
-    private static IEnumerable<Piece> Placed(Piece[] pieces) => pieces.Placed(_centre);
+    private static Piece[] Fittings() =>
+        [
+            Finish.MirrorGlass.On(Part.Quad(Width, Height).MappedOnce().At(0, 0, -0.01f)),
+            Finish.Metal.On(Steel, Surround(Width, Height, Border, proud: 0.04f)),
+            Finish.Metal.On(Iron, Part.Box(Width + 0.2f, 0.03f, 0.2f, 0.008f).At(0, -Height / 2 - Border, 0)),
+            Finish.Paint.On(Green, Part.Box(1.3f, 0.03f, 0.15f, 0.01f).At(_tube + Vector3.Up * 0.035f)),
+            Finish.Paint.On(Green, Part.Box(0.04f, 0.06f, 0.14f, 0.008f).At(_tube).Row(2, Vector3.Right * 1.22f)),
+            Finish.Glow.On(0x88B8A8, Part.Rod(_tube + Vector3.Left * 0.6f, _tube + Vector3.Right * 0.6f, 0.013f)),
+        ];
 
     private static Stencil Observer(float across, float headHeight) =>
         (

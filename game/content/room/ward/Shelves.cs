@@ -3,7 +3,7 @@ using static PillDuel.Content.Hardware;
 
 namespace PillDuel.Content;
 
-/// <summary>A rack of stock bottles against each side wall.</summary>
+/// <summary>A rack of stock bottles against a wall at z = 0.</summary>
 internal static class Shelves
 {
     private const float Width = 1.1f;
@@ -14,13 +14,9 @@ internal static class Shelves
 
     private static readonly uint[] _glass = [0x6C4420, 0x34483C, 0xA8A490, 0x58381C];
 
-    public static IEnumerable<Piece> Pieces() =>
-        [
-            .. Rack(seed: 1).Placed(new(Depth / 2 - Shell.Reach, 0, 0.7f), new(0, -90, 0)),
-            .. Rack(seed: 2).Placed(new(Shell.Reach - Depth / 2, 0, -0.9f), new(0, 90, 0)),
-        ];
+    public static IEnumerable<Piece> Pieces() => Rack().Placed(Vector3.Back * (Depth / 2));
 
-    private static IEnumerable<Piece> Rack(int seed)
+    private static Piece[] Rack()
     {
         const float Height = Pitch * Boards + 0.2f;
         var posts = Part.Box(0.03f, Height, 0.03f)
@@ -35,7 +31,7 @@ internal static class Shelves
         var stock =
             from board in Enumerable.Range(1, Boards)
             from place in Enumerable.Range(0, PlacesOnBoard)
-            let luck = Pattern.Hash(board, place, seed)
+            let luck = Pattern.Hash(board, place)
             where luck > 0.3f
             select Finish
                 .Paint.On(_glass[(int)(luck * 100) % _glass.Length], jar.Scaled(0.5f + 0.8f * luck))

@@ -15,8 +15,6 @@ internal static class Signs
             Finish.Paint.On(0x283430, Panel(0.3f, 0.24f, 0.02f, 0.02f)).At(_number),
             Finish.Metal.On(Steel, Stud(0.007f).AtCorners(0.26f, 0.2f).At(0, 0, -0.01f)).At(_number),
             .. Clock().Placed(Shell.OnFarWall(1.95f, 2.33f)),
-            .. EyeChart().Placed(new(-Shell.Reach, 1.55f, 1.9f), new(0, -90, 2)),
-            .. EyeChart().Placed(new(Shell.Reach, 1.55f, 1.95f), new(0, 90, -3)),
             Tally().At(Shell.OnFarWall(-1.5f, 1.22f)),
         ];
 
@@ -52,7 +50,7 @@ internal static class Signs
             Part.Box(0.01f, 0.004f, length).At(0, 0, length / 2).Turned(0, degrees, 0);
     }
 
-    private static Piece[] EyeChart()
+    public static Piece[] EyeChart()
     {
         var letter = Part.Quad(1, 0.2f).Row(3, Vector3.Up * 0.4f) + Part.Quad(0.2f, 1).At(-0.4f, 0, 0);
         var letters =
