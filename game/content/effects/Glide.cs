@@ -33,6 +33,8 @@ internal sealed class Glide : Script
     /// <summary>After the rules, which also move things in their late updates.</summary>
     public override int ExecutionOrder => 100;
 
+    private bool IsTumbling => Transform.Parent!.GetComponent<RigidBody>() is { IsKinematic: false };
+
     /// <summary>Starts a flight from a posture in the world.</summary>
     /// <param name="height">How far the arc rises above the straight line.</param>
     public void Launch(Posture from, float height, float seconds) =>
@@ -76,8 +78,7 @@ internal sealed class Glide : Script
         }
 
         float moved = Vector3.Distance(last.Position, target.Position);
-        bool isFalling = _speed > 0 && Transform.Parent!.GetComponent<RigidBody>() is { IsKinematic: false };
-        bool hasJumped = !isFalling && moved > ShortestJump + Suddenness * _speed * Clock.DeltaTime;
+        bool hasJumped = moved > ShortestJump + Suddenness * _speed * Clock.DeltaTime && !IsTumbling;
         if (hasJumped || MathF.Abs(target.Scale - last.Scale) > SmallestRescale)
         {
             Launch(_shown, Arch * moved, _seconds);

@@ -27,7 +27,12 @@ internal sealed class CopyCatDesign(PropFinishes finishes) : IItemDesign
     private static readonly Vector3 _belly = new Vector3(0, Sill, 0) * PropMesh.Millimetre;
     private static readonly Vector3 _served = new Vector3(0, Sill, Front - 20) * PropMesh.Millimetre;
 
-    private readonly Mesh _cat = PropMesh.Of("Cat", Fittings(), Body() + Head(), Eyes());
+    private readonly Mesh _cat = PropMesh.Of(
+        "Cat",
+        Fittings() + Raised(WhiskersAndRims()),
+        Body() + Raised(Head()),
+        Raised(Eyes())
+    );
     private readonly Mesh _hatch = PropMesh.Of("Hatch", Hatch());
     private readonly Mesh _paw = PropMesh.Of("Paw", Paw());
 
@@ -62,24 +67,27 @@ internal sealed class CopyCatDesign(PropFinishes finishes) : IItemDesign
 
     private static Part Body()
     {
-        var foot = Part.Capsule(8, 26, sides: 10).Upright().At(28, 12, -14);
-        var restingPaw = Part.Capsule(7, 30, sides: 10).Turned(22, 0, -8).At(-33, 38, -9);
+        var foot = Part.Capsule(8, 26, sides: 8).Upright().At(28, 12, -14);
+        var restingPaw = Part.Capsule(7, 30, sides: 8).Turned(22, 0, -8).At(-33, 38, -9);
         var tail = Part.Tube(
             Curves.Through(
                 [new(-20, 14, 16), new(-42, 14, 18), new(-50, 32, 18), new(-45, 52, 18), new(-53, 64, 18)],
                 3
             ),
             along => 5 - 1.5f * along,
-            sides: 7
+            sides: 6
         );
         return Part.Join(
             (Part.Box(62, 58, 52, bevel: 15, steps: 2).At(0, 33, 0) + foot.Mirrored() + restingPaw).Painted(Ivory),
             tail.Painted(Ginger),
-            Part.Torus(23, 3.6f, 16, 6).Scaled(1.12f, 1, 1).At(0, 59, 0).Painted(Oxblood),
-            Part.Box(72, 6, 58, bevel: 2).At(0, 3, 0).Painted(Bakelite),
+            Part.Torus(23, 3.6f, 12, 4).Scaled(1.12f, 1, 1).At(0, 59, 0).Painted(Oxblood),
+            Part.Extrude(Outline.Rectangle(72, 58, 8), 6).At(0, 3, 0).Painted(Bakelite),
             Part.Quad(HatchWidth - 2, HatchHeight - 1).At(0, Sill + HatchHeight / 2, Front - 0.2f).Painted(0x040404)
         );
     }
+
+    /// <summary>Tips a part of the head back, so that the cat looks up at the player.</summary>
+    private static Part Raised(Part part) => part.At(0, -EyeHeight, 0).Turned(15, 0, 0).At(0, EyeHeight - 2, 1);
 
     private static Part Head()
     {
@@ -95,31 +103,33 @@ internal sealed class CopyCatDesign(PropFinishes finishes) : IItemDesign
         var ear = (Ear(13, 11).Painted(Ginger) + Ear(7.5f, 2).At(0, 5, -5.2f).Painted(Oxblood))
             .Turned(0, 0, -20)
             .At(19, 94, -3);
-        var cheek = Part.Sphere(5.5f, 10).Scaled(1.15f, 0.85f, 0.7f).At(5, 70, FaceFront + 1);
+        var cheek = Part.Sphere(5.5f, 8).Scaled(1.15f, 0.85f, 0.7f).At(5, 70, FaceFront + 1);
         var pupil = Part.Sphere(5, 8).Scaled(0.3f, 1.1f, 0.2f).At(14, EyeHeight, FaceFront - 2.6f);
-        var stripe = Part.Capsule(2, 20, 6).Upright().Scaled(1, 0.6f, 1).Turned(-14, 0, 0);
+        var stripe = Part.Capsule(2, 20, 4).Upright().Scaled(1, 0.6f, 1).Turned(-14, 0, 0);
         return Part.Join(
-            Part.Box(68, 43, 50, bevel: 17, steps: 3).At(0, 80.5f, 0).Painted(Ivory),
+            Part.Box(68, 43, 50, bevel: 17, steps: 2).At(0, 80.5f, 0).Painted(Ivory),
             (ear + cheek.Painted(0xF0ECE0) + pupil.Painted(Bakelite)).Mirrored(),
             (stripe.At(0, 100, -12) + stripe.At(6.5f, 100, -11).Mirrored()).Painted(Ginger),
-            Part.Sphere(2.8f, 8).Scaled(1.3f, 0.9f, 1).At(0, 74, FaceFront - 2).Painted(Oxblood)
+            Part.Sphere(2.8f, 6).Scaled(1.3f, 0.9f, 1).At(0, 74, FaceFront - 2).Painted(Oxblood)
         );
     }
 
     private static Part Eyes() =>
-        Part.Sphere(7, 12).Scaled(1, 1, 0.45f).At(14, EyeHeight, FaceFront + 0.3f).Mirrored().Painted(0xD8D060);
+        Part.Sphere(7, 10).Scaled(1, 1, 0.45f).At(14, EyeHeight, FaceFront + 0.3f).Mirrored().Painted(0xD8D060);
 
-    private static Part Fittings()
+    private static Part WhiskersAndRims()
     {
         Part Whisker(float rise) =>
-            Part.Rod(new(10, 71, FaceFront - 1), new(43, 71 + rise, FaceFront - 3), 0.6f, sides: 4);
-        var rim = Part.Torus(7.4f, 1.4f, 14, 5).Upright().At(14, EyeHeight, FaceFront);
-        return Part.Join(
-            Part.Join(Whisker(6), Whisker(0), Whisker(-6), rim).Mirrored(),
-            Part.Box(HatchWidth + 5, HatchHeight + 5, 14, bevel: 2).At(0, Sill + HatchHeight / 2, Front + 7),
-            Part.Sphere(5, 10).At(0, 54, Front).Painted(Brass)
-        );
+            Part.Rod(new(10, 71, FaceFront - 1), new(43, 71 + rise, FaceFront - 3), 0.6f, sides: 3);
+        var rim = Part.Torus(7.4f, 1.4f, 12, 3).Upright().At(14, EyeHeight, FaceFront);
+        return Part.Join(Whisker(6), Whisker(0), Whisker(-6), rim).Mirrored();
     }
+
+    private static Part Fittings() =>
+        Part.Join(
+            Part.Box(HatchWidth + 5, HatchHeight + 5, 14, bevel: 2).At(0, Sill + HatchHeight / 2, Front + 7),
+            Part.Sphere(5, 8).At(0, 54, Front).Painted(Brass)
+        );
 
     /// <summary>Hinged at its foot, and marked with two sheets, one over the other.</summary>
     private static Part Hatch()
@@ -135,9 +145,9 @@ internal sealed class CopyCatDesign(PropFinishes finishes) : IItemDesign
     /// <summary>Raised, about the shoulder.</summary>
     private static Part Paw() =>
         Part.Join(
-                Part.Capsule(7.5f, 40, sides: 10).At(0, 14, 0).Painted(Ivory),
-                Part.Sphere(9, 10).At(0, 30, -3).Painted(Ivory),
-                Part.Sphere(4.4f, 8).Scaled(1, 1, 0.5f).At(0, 29, -11).Painted(Oxblood)
+                Part.Capsule(7.5f, 40, sides: 8).At(0, 14, 0).Painted(Ivory),
+                Part.Sphere(9, 8).At(0, 30, -3).Painted(Ivory),
+                Part.Sphere(4.4f, 6).Scaled(1, 1, 0.5f).At(0, 29, -11).Painted(Oxblood)
             )
             .Turned(0, 0, -26);
 }

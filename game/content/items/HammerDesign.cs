@@ -74,7 +74,7 @@ internal sealed class HammerDesign(PropFinishes finishes) : IItemDesign
                 1.5f,
                 steps: 2
             ),
-            sides: 16
+            sides: 14
         );
         var eye = Part.Box(25, 27, 21, bevel: 3.5f);
         var claw = Part.Extrude(
@@ -94,18 +94,18 @@ internal sealed class HammerDesign(PropFinishes finishes) : IItemDesign
     {
         const uint Ash = 0xC08A50;
         const uint Rubber = 0x6A2A22;
-        const int Ridges = 6;
+        const int Ridges = 4;
         var shaft = Part.Lathe(
             [
                 .. Outline.Through([new(8.4f, 40), new(6.8f, 72), new(8, 96), new(7.5f, Reach + 14)], 3),
                 new(0, Reach + 14),
             ],
-            sides: 12
+            sides: 10
         );
         var ridges = Enumerable
             .Range(0, 2 * Ridges + 1)
-            .Select(step => new Vector2(10.4f - step % 2 * 1.1f, 6 + 3.6f * step));
-        var grip = Part.Lathe([new(0, 0), new(9, 0), new(11.5f, 3), .. ridges, new(8, 52)], sides: 12, crease: 60);
+            .Select(step => new Vector2(10.4f - step % 2 * 1.1f, 6 + 5.4f * step));
+        var grip = Part.Lathe([new(0, 0), new(9, 0), new(11.5f, 3), .. ridges, new(8, 52)], sides: 10, crease: 60);
         return (shaft.Painted(Ash) + grip.Painted(Rubber)).Scaled(1, 1, 0.85f).Sideways();
     }
 }

@@ -16,7 +16,7 @@ internal sealed class SkipDesign : IItemDesign
     private const float SweepSeconds = 1;
     private const float Done = Eaten + SweepSeconds;
 
-    private static readonly Posture _lying = Posture.Of(Vector3.Up * Radius, new(38, -14, 0));
+    private static readonly Posture _lying = Posture.Of(Vector3.Up * Radius, new(46, -14, 0));
     private static readonly Posture _palmed = Posture.Of(Vector3.Zero, new(10, 0, 20), scale: 0.6f);
 
     private readonly Mesh _sweet = PropMesh.Of("Sweet", Wrapper());
@@ -54,7 +54,7 @@ internal sealed class SkipDesign : IItemDesign
         const float Twist = 31;
         Vector2[] half =
         [
-            .. Outline.Arc(Vector2.Zero, Radius, 0, 66, 5).Select(point => new Vector2(point.X, point.Y * 1.25f)),
+            .. Outline.Arc(Vector2.Zero, Radius, 0, 66, 4).Select(point => new Vector2(point.X, point.Y * 1.25f)),
             new(4.5f, Twist),
             new(6, Twist + 4),
             new(13, 45),

@@ -96,14 +96,17 @@ internal sealed class VaccineDesign(PropFinishes finishes) : IItemDesign
         (rig.User.IsPlayer ? _players : _opponents).Begin(Done);
     }
 
-    private static Part Ring(float radius) => Part.Torus(radius, 2.1f, sides: 16, wireSides: 6).Upright();
+    private static Part Ring(float radius) => Part.Torus(radius, 2.1f, sides: 12, wireSides: 5).Upright();
 
     private static Part Frame()
     {
         const int Marks = 5;
         var needle = Part.Lathe([new(0, 0), new(1.1f, 5), new(1.1f, Needle)], sides: 6);
         var hub = Part.Lathe([new(0, Needle), new(2.6f, Needle), new(4.6f, BarrelFoot - 6)], sides: 10).Painted(Brass);
-        var collar = Part.Cylinder(Bore + 1.6f, 8, bevel: 2, sides: 16);
+        var collar = Part.Lathe(
+            [new(0, -4), new(Bore, -4), new(Bore + 1.6f, -2.5f), new(Bore + 1.6f, 2.5f), new(Bore, 4), new(0, 4)],
+            sides: 16
+        );
         var mark = Part.Lathe([new(Bore + 0.2f, 0), new(Bore + 0.2f, 0.9f)], 16).Where(point => point.X < -2);
         return Part.Join([
             needle,

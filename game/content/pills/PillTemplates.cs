@@ -19,12 +19,16 @@ internal static class PillTemplates
         ];
     }
 
-    /// <summary>A pill that goes to a hand, not to a tester, turns its face to the player, who should see which it was.</summary>
-    private static void ShowOffIfTaken(Transform pill)
+    /// <summary>
+    /// The player should see which pill was picked. So it stays in sight on its way to a tester, although the rules hide
+    /// it, and turns its face to him on its way to a hand.
+    /// </summary>
+    private static void ShowOff(Pill pill)
     {
+        pill.ShowPillMesh();
         if (RoundManager.Instance is { AnimationPlaying: true, ActingUnit.CurrentlyUsingItem: null })
         {
-            pill.Rotation = Quaternion.FromEuler(0, 0, -20) * Quaternion.FromEuler(-65, 0, 0);
+            pill.Transform.Rotation = Quaternion.FromEuler(0, 0, -20) * Quaternion.FromEuler(-65, 0, 0);
         }
     }
 
@@ -32,9 +36,9 @@ internal static class PillTemplates
     {
         var pill = Template.Create($"{kind} Pill");
         var glide = pill.Child("Glide");
-        glide.Add(new Glide { _seconds = GlideSeconds, _jumped = () => ShowOffIfTaken(pill.Transform) });
+        glide.Add(new Glide { _seconds = GlideSeconds, _jumped = () => ShowOff(pill.GetComponent<Pill>()!) });
         var model = glide.Child("Model");
-        VerdictBadge.AddTo(pill, PillModels.Show(model, kind));
+        VerdictBadge.AddTo(pill, model.Show(kind.Model().Mesh, PillModels.Coating));
         pill.Add(kind.Model().NewCollider()).Bounciness = 0.4f;
         pill.AddComponent<UIPopUp>();
         var (enter, exit) = Highlight.AddTo(pill, model, () => PillDuel.Pill.AcceptsPointer ? Cue.Pressable : Cue.None);
