@@ -4,7 +4,7 @@ namespace Engine;
 public readonly record struct MeshDraw
 {
     public MeshDraw(Mesh mesh, int subMesh, Material material, Matrix4x4 matrix) =>
-        this = new MeshDraw(mesh, matrix).Of(subMesh, material);
+        this = new MeshDraw(mesh, matrix) { CastsShadows = true }.Of(subMesh, material);
 
     internal MeshDraw(Mesh mesh, Matrix4x4 matrix)
     {

@@ -18,8 +18,7 @@ public static class OneFrame
             (uint)mesh.SubMeshes.Length,
             nameof(subMesh)
         );
-        var draw = new MeshDraw(mesh, subMesh, material, matrix) { CastsShadows = true };
-        Submissions.Current.Meshes.Add((draw, layer, camera));
+        Submissions.Current.Meshes.Add((new MeshDraw(mesh, subMesh, material, matrix), layer, camera));
     }
 
     /// <summary>A hairline between two points of the world, drawn over the picture.</summary>
