@@ -48,7 +48,7 @@ internal static class Views
             {
                 _tableView = Shot(rig, "Table", new(0, 1.52f, -0.9f), new(0, 0.75f, -0.115f), 45.5f),
                 _enemyView = Shot(rig, "Enemy", new(0, 1.24f, -1.28f), new(0, 1.04f, 0.7f), 38.4f),
-                _itemView = Shot(rig, "Items", new(-0.12f, 1.52f, -0.68f), new(-0.12f, 0.75f, -0.08f), 44.5f),
+                _itemView = Shot(rig, "Items", new(-0.09f, 1.52f, -0.7f), new(-0.09f, 0.75f, -0.11f), 46),
                 _enemyHealthView = Facing("Enemy Health", opponentsMonitor),
                 _playerHealthView = Facing("Player Health", playersMonitor),
                 _enemyCloseUpView = Shot(rig, "Enemy Close-Up", new(0, 1.22f, -0.1f), new(0, 1.24f, 0.62f), 35),
