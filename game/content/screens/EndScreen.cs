@@ -15,9 +15,10 @@ internal static class EndScreen
         Room.Build();
         Views.BuildCamera();
         var set = new SceneObject("Set");
-        Views.Shot(set, "End", from: new(-1.9f, 1.5f, -2.3f), at: new(-0.75f, 1.08f, 0.6f), fieldOfView: 42);
+        Views.Shot(set, "End", from: new(-1.6f, 1.55f, -1.95f), at: new(-0.62f, 1.24f, 0.6f), fieldOfView: 43);
         set.Child("Chair", OpponentFigure.Seat + new Vector3(0.1f, 0, 0.15f), turned: new(0, 205, 0))
             .Show(PatientAssets.Shared.Chair, Ironwork.Materials);
+        LeftOverPills.Scatter(set);
 
         var screen = Overlay("End Screen");
         screen.Add(new EndScene { _titleScene = new SceneReference(PillDuelGame.TitleSceneName) });

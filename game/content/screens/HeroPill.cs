@@ -57,9 +57,9 @@ internal static class HeroPill
             Sides
         );
 
-    /// <summary>The print goes twice round, on a square as wide as half the girth.</summary>
+    /// <summary>The print is a square, repeated three times round the girth.</summary>
     private static Vector2 AroundBody(Vertex vertex) =>
-        -new Vector2(vertex.Uv.X, vertex.Position.Y) / (MathF.PI * (Radius - Wall));
+        -new Vector2(vertex.Uv.X, vertex.Position.Y) / (MathF.Tau * (Radius - Wall) / 3);
 
     private static Texture PaintPrint()
     {
@@ -67,7 +67,7 @@ internal static class HeroPill
         return new TextureBuilder(256, Chalk)
             .Layer(
                 Inks.Print,
-                uv => Pattern.Ramp(0.01f, -0.01f, mark.Distance((uv - new Vector2(0.3f, 0.43f)) / 0.36f))
+                uv => Pattern.Ramp(0.01f, -0.01f, mark.Distance((uv - new Vector2(0.27f, 0.28f)) / 0.46f))
             )
             .ToTexture("Hero Pill Print");
     }

@@ -36,7 +36,7 @@ internal static class MatchScreen
         var form = shade.Dialogue(Texts.Paused, lines: 0);
         KeyReminder(form, line: 0, "Backspace", Texts.RestartKey);
         KeyReminder(form, line: 1, "Esc", Texts.QuitKey);
-        form.LinkButton(new(Forms.Margin, Forms.FootTop + 10), Texts.Privacy, isOnPaper: true, ui.OnClickYinsi);
+        form.LinkButton(new(Forms.Margin, Forms.FootTop + 10), Texts.Privacy, InkScheme.OnPaper, ui.OnClickYinsi);
         form.MainButton(Texts.Continue, Pictograms.Play, ui.OnClickJiXu);
     }
 

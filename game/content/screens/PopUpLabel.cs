@@ -11,11 +11,16 @@ internal sealed class PopUpLabel : Script
     private const float Margin = 22;
     private const float BodyTop = 72;
     private const float Pitch = 39;
+    private const float FadeSeconds = 0.2f;
+
+    /// <summary>While the player can only watch, the label is old news and draws back.</summary>
+    private const float WatchingOpacity = 0.45f;
 
     private static readonly Vector2 Size = new(436, 234);
-    private static readonly Lettering VerdictLettering = Lettering.Heading with { Size = 76 };
 
     private string _laidOut = "";
+
+    public required UiGroup Group { get; init; }
 
     public required Text Heading { get; init; }
 
@@ -32,15 +37,20 @@ internal sealed class PopUpLabel : Script
     {
         var label = parent.Paper("Pop-Up", Box(at.X, at.Y, Size.X, Size.Y), brightness: 0.86f);
         label.AddComponent<PillInformationUI>();
-        label.FadeIn(seconds: 0.15f);
+
         label.SetActive(false);
 
-        var band = label.Picture(Row(9, 50, 9, 9), Inks.Print with { A = 0.94f }).SceneObject;
-        band.Picture(UiRect.At(Alignment.MiddleRight, new(30, 30), new(-11, 0)), Inks.Ash, Pictograms.Emblem);
+        var band = label.Picture(Row(9, 50, 9, 9), Inks.Print.WithAlpha(0.94f)).SceneObject;
+        band.Picture(
+            UiRect.At(Alignment.MiddleRight, new(120, 24), new(-13, 0)),
+            Inks.Ash.WithAlpha(0.6f),
+            Stationery.Barcode
+        );
         return label.Add(
             new PopUpLabel
             {
-                Heading = band.Label(UiRect.Fill(left: 13, right: 44), "", Lettering.Strong, Inks.Bone),
+                Group = label.AddComponent<UiGroup>(),
+                Heading = band.Label(UiRect.Fill(left: 13, right: 140), "", Lettering.Strong, Inks.Bone),
                 DosageTable = BuildDosageTable(label),
                 Body = label.Label(
                     UiRect.Fill(Margin, Margin, BodyTop),
@@ -55,8 +65,19 @@ internal sealed class PopUpLabel : Script
         );
     }
 
+    protected override void OnEnable() => Group.Opacity = 0;
+
     protected override void OnLateUpdate()
     {
+        bool isWatching =
+            RoundManager.Instance
+            is { AnimationPlaying: true }
+                or { CurrentState: RoundManager.RoundStates.EnemysTurn };
+        Group.Opacity = Scalar.MoveTowards(
+            Group.Opacity,
+            isWatching ? WatchingOpacity : 1,
+            Clock.DeltaTime / FadeSeconds
+        );
         if (Body.Value != _laidOut)
         {
             _laidOut = Body.Value;
@@ -77,9 +98,8 @@ internal sealed class PopUpLabel : Script
             }
         }
 
-        var lettering = Lettering.Capitals with { Size = 17, Tracking = 0.08f };
         table
-            .Label(UiRect.Fill(top: 5), Captions.Dosage, lettering, Inks.FaintPrint, Alignment.UpperRight)
+            .Label(UiRect.Fill(top: 5), Captions.Dosage, Lettering.SmallCapitals, Inks.FaintPrint, Alignment.UpperRight)
             .SetLinePitch(Pitch);
         return table;
     }
@@ -92,7 +112,7 @@ internal sealed class PopUpLabel : Script
         {
             var (sign, ink) = Body.Value == Texts.Deadly ? (Pictograms.Skull, Inks.Red) : (Pictograms.Tick, Inks.Green);
             (VerdictSign.Enabled, VerdictSign.Texture, VerdictSign.Colour) = (true, sign, ink);
-            SetBody(VerdictLettering, ink, indent: new(116, 16), Captions.Of(Body.Value));
+            SetBody(Lettering.Verdict, ink, indent: new(116, 16), Captions.Of(Body.Value));
         }
         else if (Captions.ByText.TryGetValue(Heading.Value, out string? directions))
         {

@@ -7,6 +7,7 @@ internal static class StartScreen
 {
     public static void Build()
     {
+        Logotype.Prepare();
         PrepareGlyphs();
 
         var screen = Overlay("Publisher Kit", sortOrder: 100);

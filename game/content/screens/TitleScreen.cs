@@ -23,23 +23,12 @@ internal static class TitleScreen
         var set = new SceneObject("Set");
         Views.Shot(set, "Title", from: new(0.55f, 1.12f, -1.88f), at: new(-0.6f, 1.39f, 0), fieldOfView: 44);
         HeroPill.Build(set, at: new(0, 1.24f, 0.1f));
+        LeftOverPills.Scatter(set);
 
         var screen = Overlay("Title Screen");
         screen.AddComponent<Restart>();
         screen.AddComponent<EscToQuit>();
-        screen.Picture(
-            new UiRect
-            {
-                AnchorMin = Vector2.Zero,
-                AnchorMax = new(0.62f, 1),
-                SizeDelta = Vector2.Zero,
-            },
-            Inks.Night with
-            {
-                A = 0.8f,
-            },
-            Stationery.Scrim
-        );
+        screen.Picture(LeftShare(0.56f), Inks.Night.WithAlpha(0.8f), Stationery.Scrim);
 
         // Pinned to the middle, as the camera's picture is, so that the two keep their places in any window.
         var column = screen.Panel("Column", Centred(ColumnWidth, 1080, x: -420));
@@ -64,8 +53,8 @@ internal static class TitleScreen
     private static void BuildName(SceneObject column)
     {
         column.Picture(Box(-12, 104, ColumnWidth, ColumnWidth / Logotype.Aspect), Colour.White, Logotype.Picture);
-        column.Label(Row(324, 34), Captions.Of(Texts.Title), Lettering.Strong with { Tracking = 0.5f }, Inks.Bone);
-        column.Picture(Box(300, 341, 190, 2), Inks.Ash with { A = 0.5f });
+        column.Label(Row(324, 34), Captions.Of(Texts.Title), Lettering.Subtitle, Inks.Bone);
+        column.Picture(Box(300, 341, 190, 2), Inks.Ash.WithAlpha(0.5f));
         column.Label(Row(324, 34, right: 22), Texts.Facility, Lettering.Capitals, Inks.Ash, Alignment.MiddleRight);
     }
 
@@ -91,7 +80,7 @@ internal static class TitleScreen
 
     private static void BuildButtons(SceneObject column, TitleScene title)
     {
-        column.CapsuleButton(new(0, 800), Texts.Start, Pictograms.Play, isOnPaper: false, title.StartGame);
+        column.CapsuleButton(new(0, 800), Texts.Start, Pictograms.Play, InkScheme.OnDark, title.StartGame);
         (string Label, Action Open)[] services =
         [
             (Texts.Privacy, title.OnClickYinsi),
@@ -100,7 +89,7 @@ internal static class TitleScreen
         ];
         foreach (var (index, (label, open)) in services.Index())
         {
-            column.LinkButton(new(index * Buttons.LinkSize.X, 944), label, isOnPaper: false, open);
+            column.LinkButton(new(index * Buttons.LinkSize.X, 944), label, InkScheme.OnDark, open);
         }
     }
 }

@@ -10,15 +10,16 @@ internal sealed class TurnCue : Script
     private const float Gap = 16;
     private const float Padding = 26;
     private const float FadeSeconds = 0.18f;
+    private const float WaitingOpacity = 0.7f;
 
-    private static readonly Cue OpenBottles = new(Pictograms.Bottle, Texts.OpenBottles);
-    private static readonly Cue TakePill = new(Pictograms.Pill, Texts.TakePill);
-    private static readonly Cue TestPill = new(Pictograms.Target, Texts.ChoosePillToTest);
-    private static readonly Cue SmashPill = new(Pictograms.Target, Texts.ChoosePillToSmash);
-    private static readonly Cue CopyItem = new(Pictograms.Target, Texts.ChooseItemToCopy);
-    private static readonly Cue ChooseItems = new(Pictograms.Kit, Texts.ChooseItems);
-    private static readonly Cue OpponentsTurn = new(Pictograms.Patient, Texts.OpponentsTurn, WantsMove: false);
-    private static readonly Cue Wait = new(Pictograms.Hourglass, Texts.Wait, WantsMove: false);
+    private static readonly Cue OpenBottles = new(Pictograms.Bottle, Texts.OpenBottles, Side.Player);
+    private static readonly Cue TakePill = new(Pictograms.Pill, Texts.TakePill, Side.Player);
+    private static readonly Cue TestPill = new(Pictograms.Target, Texts.ChoosePillToTest, Side.Player);
+    private static readonly Cue SmashPill = new(Pictograms.Target, Texts.ChoosePillToSmash, Side.Player);
+    private static readonly Cue CopyItem = new(Pictograms.Target, Texts.ChooseItemToCopy, Side.Player);
+    private static readonly Cue ChooseItems = new(Pictograms.Kit, Texts.ChooseItems, Side.Player);
+    private static readonly Cue OpponentsTurn = new(Pictograms.Patient, Texts.OpponentsTurn, Side.Opponent);
+    private static readonly Cue Wait = new(Pictograms.Hourglass, Texts.Wait, Mover: null);
 
     private Cue? _shown;
 
@@ -53,7 +54,7 @@ internal sealed class TurnCue : Script
     public static void Build(SceneObject parent)
     {
         var strip = parent.Panel("Turn Cue", UiRect.At(Alignment.LowerCentre, new(0, Height), new(0, 16)));
-        strip.Picture(UiRect.Fill(), Inks.Night with { A = 0.78f }, corner: Height / 2);
+        strip.Picture(UiRect.Fill(), Inks.Night.WithAlpha(0.78f), corner: Height / 2);
         strip.Add(
             new TurnCue
             {
@@ -79,8 +80,8 @@ internal sealed class TurnCue : Script
         var wanted = Wanted;
         float opacity =
             wanted != _shown ? 0
-            : wanted.WantsMove ? 1
-            : 0.6f;
+            : wanted.Mover == Side.Player ? 1
+            : WaitingOpacity;
         Group.Opacity = Scalar.MoveTowards(Group.Opacity, opacity, Clock.DeltaTime / FadeSeconds);
         if (Group.Opacity == 0 && wanted != _shown)
         {
@@ -92,10 +93,12 @@ internal sealed class TurnCue : Script
     {
         _shown = cue;
         (Sign.Texture, Words.Value, Caption.Value) = (cue.Sign, cue.Words, Captions.Of(cue.Words));
+        Sign.Colour = cue.Mover?.Phosphor ?? Inks.Ash;
         Words.Wraps = Caption.Wraps = false;
         float width = 2 * (Padding + Gap) + SignSize + Words.ContentSize.X + Caption.ContentSize.X;
         ((UiRect)Transform).SizeDelta = new(width, Height);
     }
 
-    private sealed record Cue(Texture Sign, string Words, bool WantsMove = true);
+    /// <param name="Mover">Whose move it is. The sign takes the colour of that patient's monitor.</param>
+    private sealed record Cue(Texture Sign, string Words, Side? Mover);
 }

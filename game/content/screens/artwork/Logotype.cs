@@ -39,7 +39,13 @@ internal static class Logotype
         ],
     ];
 
-    public static Texture Picture => field ??= PaintName();
+    private static readonly Lazy<Task<Texture>> Painting = new(() => Task.Run(PaintName));
+
+    /// <summary>Waits for the picture if it is still being painted.</summary>
+    public static Texture Picture => Painting.Value.GetAwaiter().GetResult();
+
+    /// <summary>Starts painting in the background.</summary>
+    public static void Prepare() => _ = Painting.Value;
 
     /// <summary>The capsule alone, on a dark tile.</summary>
     public static Texture PaintIcon()
@@ -51,7 +57,7 @@ internal static class Logotype
 
     private static Texture PaintName()
     {
-        var cells = Characters.Select(Letter).ToArray();
+        var cells = Characters.AsParallel().AsOrdered().Select(Letter).ToArray();
         var dot = OnCell(33, 43);
         PaintCapsule(cells[1], figure => figure.Turned(-33).At(dot.X, dot.Y), length: 0.5f, width: 0.17f);
         return new TextureBuilder(Aspect * Height, Height)
@@ -63,7 +69,7 @@ internal static class Logotype
     {
         const float Width = StrokeWidth / Cell;
         const float Cleared = (StrokeWidth + 2 * BridgeWidth) / Cell;
-        var cell = new TextureBuilder(Height, Inks.Bone with { A = 0 });
+        var cell = new TextureBuilder(Height, Inks.Bone.WithAlpha(0));
         foreach (var stroke in strokes)
         {
             var path = Bent([.. stroke.Chunk(2).Select(pair => OnCell(pair[0], pair[1]))]);
@@ -81,12 +87,7 @@ internal static class Logotype
 
         return cell.Paint(
             (uv, paint) =>
-                paint.A > 0
-                    ? paint with
-                    {
-                        A = paint.A * Stationery.Paintwork((uv + Vector2.Right * place) / 2),
-                    }
-                    : paint
+                paint.A > 0 ? paint.WithAlpha(paint.A * Stationery.Paintwork((uv + Vector2.Right * place) / 2)) : paint
         );
     }
 
@@ -127,10 +128,7 @@ internal static class Logotype
     }
 
     private static Colour Erased(Colour colour, float distance) =>
-        colour with
-        {
-            A = Math.Min(colour.A, Scalar.Clamp01(0.5f + distance * Height)),
-        };
+        colour.WithAlpha(Math.Min(colour.A, Scalar.Clamp01(0.5f + distance * Height)));
 
     private static Vector2 OnCell(float x, float y) => new Vector2(x + Margin, y + Margin) / Cell;
 }

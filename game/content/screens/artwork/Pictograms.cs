@@ -7,7 +7,8 @@ namespace PillDuel.Content;
 /// <summary>The interface's signs, white on clear, each drawn in a unit square.</summary>
 internal static class Pictograms
 {
-    private const int Size = 128;
+    private const int Small = 64;
+    private const int Large = 128;
 
     public static Texture Play =>
         field ??= Paint(Polygon(new(0.3f, 0.2f), new(0.82f, 0.5f), new(0.3f, 0.8f)).Grown(0.05f));
@@ -22,14 +23,15 @@ internal static class Pictograms
     {
         get
         {
-            var tail = Line(0.2f, new(0.56f, 0.42f), new(0.85f, 0.13f));
-            return Circle(0.47f, 0.53f, 0.35f).Outlined(0.17f) - tail.Grown(0.05f) + tail;
+            var tail = Line(0.19f, new(0.55f, 0.33f), new(0.8f, 0.13f));
+            return Circle(0.5f, 0.52f, 0.37f).Outlined(0.17f) - tail.Grown(0.05f) + tail;
         }
     }
 
-    public static Texture Emblem => field ??= Paint(Mark);
+    public static Texture Emblem => field ??= Paint(Mark, Large);
 
-    public static Texture Tick => field ??= Paint(Line(0.17f, new(0.14f, 0.5f), new(0.39f, 0.24f), new(0.86f, 0.78f)));
+    public static Texture Tick =>
+        field ??= Paint(Line(0.17f, new(0.14f, 0.5f), new(0.39f, 0.24f), new(0.86f, 0.78f)), Large);
 
     public static Texture Pill =>
         field ??= Paint(
@@ -40,9 +42,10 @@ internal static class Pictograms
 
     public static Texture Bottle =>
         field ??= Paint(
-            Box(0.5f, 0.86f, 0.66f, 0.18f, 0.03f)
-                + Box(0.5f, 0.38f, 0.56f, 0.66f, 0.07f)
-                - Plus(0.34f, 0.11f).At(0.5f, 0.39f)
+            Box(0.5f, 0.89f, 0.42f, 0.16f, 0.03f)
+                + Box(0.5f, 0.7f, 0.3f, 0.12f)
+                + Box(0.5f, 0.36f, 0.64f, 0.66f, 0.14f)
+                - Plus(0.38f, 0.12f).At(0.5f, 0.36f)
         );
 
     public static Texture Skull =>
@@ -51,7 +54,8 @@ internal static class Pictograms
                 + Box(0.5f, 0.22f, 0.48f, 0.34f, 0.06f)
                 - (Circle(0.33f, 0.54f, 0.115f) + Circle(0.67f, 0.54f, 0.115f))
                 - Polygon(new(0.44f, 0.3f), new(0.56f, 0.3f), new(0.5f, 0.43f))
-                - (Box(0.42f, 0.1f, 0.05f, 0.2f) + Box(0.58f, 0.1f, 0.05f, 0.2f))
+                - (Box(0.42f, 0.1f, 0.05f, 0.2f) + Box(0.58f, 0.1f, 0.05f, 0.2f)),
+            Large
         );
 
     public static Texture Heart =>
@@ -96,6 +100,6 @@ internal static class Pictograms
     private static Stencil Plus(float span, float width) =>
         Box(0, 0, span, width, 0.02f) + Box(0, 0, width, span, 0.02f);
 
-    private static Texture Paint(Stencil figure, [CallerMemberName] string name = "") =>
-        new TextureBuilder(Size).Fill(figure, Colour.White).ToTexture(name, TextureWrap.Clamp);
+    private static Texture Paint(Stencil figure, int size = Small, [CallerMemberName] string name = "") =>
+        new TextureBuilder(size).Fill(figure, Colour.White).ToTexture(name, TextureWrap.Clamp);
 }

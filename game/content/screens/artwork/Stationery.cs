@@ -13,8 +13,8 @@ internal static class Stationery
     public static Texture Paper =>
         field ??= new TextureBuilder(512, 256)
             .Paint(PaperAt)
-            .Scratches(count: 14, length: 0.3f, width: 0.002f, Shaded with { A = 0.35f })
-            .Paint((uv, colour) => colour with { A = Pattern.Ramp(0, 0.004f, InsideSheet(uv)) })
+            .Scratches(count: 14, length: 0.3f, width: 0.002f, Shaded.WithAlpha(0.35f))
+            .Paint((uv, colour) => colour.WithAlpha(Pattern.Ramp(0, 0.004f, InsideSheet(uv))))
             .ToTexture("Paper", TextureWrap.Clamp);
 
     /// <summary>A soft blot, to be cut in nine.</summary>
@@ -27,10 +27,7 @@ internal static class Stationery
             .Fill(Stencil.Box(1, 0.5f, 1.98f, 0.98f, 0.49f) & Stencil.Box(0.5f, 0.5f, 0.97f, 1), Colour.White)
             .Paint(
                 (uv, colour) =>
-                    Colour.Lerp(Colour.FromHex(0xC4C4C4), Colour.White, Pattern.Ramp(0, 0.5f, uv.Y)) with
-                    {
-                        A = colour.A,
-                    }
+                    Colour.Lerp(Colour.FromHex(0xC4C4C4), Colour.White, Pattern.Ramp(0, 0.5f, uv.Y)).WithAlpha(colour.A)
             )
             .ToTexture("Half Capsule", TextureWrap.Clamp);
 

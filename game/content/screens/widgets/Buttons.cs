@@ -14,38 +14,26 @@ internal static class Buttons
         Vector2 at,
         string label,
         Texture sign,
-        bool isOnPaper,
+        InkScheme inks,
         Action clicked
     )
     {
         const float CapWidth = 130;
         const float Parting = 5;
-        var (shell, ink) = isOnPaper ? (Inks.Print, Inks.Bone) : (Inks.Bone, Inks.Print);
+        var (shell, ink) = (inks.Strong, inks.Reversed);
         var (width, height) = (CapsuleSize.X, CapsuleSize.Y);
         var face = Face(parent, label, Box(at.X, at.Y, width, height));
 
-        var body = face.Panel("Body", Box(CapWidth, 0, width - CapWidth, height));
+        var bodyRect = Box(CapWidth, 0, width - CapWidth, height);
+        var body = face.Panel("Body", bodyRect);
         var bodyShell = body.Picture(UiRect.Fill(top: 2, bottom: 2), shell, Stationery.HalfCapsule, height / 2);
         bodyShell.Transform.LocalScale = new(-1, 1, 1);
-        body.Label(
-            Row(14, 40, right: 20),
-            label,
-            Lettering.Strong with
-            {
-                Size = 36,
-                Tracking = 0.3f,
-            },
-            ink,
-            Alignment.MiddleCentre
-        );
+        body.Label(Row(14, 40, right: 20), label, Lettering.Button, ink, Alignment.MiddleCentre);
         body.Label(
             Row(57, 22, right: 20),
             Captions.Of(label),
             Lettering.Capitals,
-            ink with
-            {
-                A = 0.7f,
-            },
+            ink.WithAlpha(0.7f),
             Alignment.MiddleCentre
         );
 
@@ -58,31 +46,22 @@ internal static class Buttons
             hover =>
             {
                 cap.Rect.AnchoredPosition = new(-Parting * hover, 0);
-                bodyShell.Colour = Colour.Lerp(shell, Colour.White, hover * (isOnPaper ? 0.12f : 0.7f));
-                ((UiRect)body.Transform).AnchoredPosition = new(CapWidth + Parting * hover, 0);
-                cap.Colour = Inks.Red * (1 + 0.2f * hover);
+                bodyShell.Colour = Colour.Lerp(shell, Colour.White, 0.15f * hover);
+                bodyRect.AnchoredPosition = new(CapWidth + Parting * hover, 0);
+                cap.Colour = Colour.Lerp(Inks.Red, Inks.BrightRed, hover);
             }
         );
     }
 
     /// <summary>A lesser button: small print that is underlined under the pointer.</summary>
-    public static void LinkButton(this SceneObject parent, Vector2 at, string label, bool isOnPaper, Action clicked)
+    public static void LinkButton(this SceneObject parent, Vector2 at, string label, InkScheme inks, Action clicked)
     {
-        var (resting, lit) = isOnPaper ? (Inks.FaintPrint, Inks.Print) : (Inks.Ash, Inks.Bone);
+        var (resting, lit) = (inks.Faint, inks.Strong);
         var face = Face(parent, label, Box(at.X, at.Y, LinkSize.X, LinkSize.Y));
         var text = face.Label(Row(8, 30), label, Lettering.Small, resting);
-        var caption = face.Label(
-            Row(50, 20),
-            Captions.Of(label),
-            Lettering.Capitals with
-            {
-                Size = 17,
-                Tracking = 0.1f,
-            },
-            resting
-        );
+        var caption = face.Label(Row(50, 20), Captions.Of(label), Lettering.SmallCapitals, resting);
         float width = text.ContentSize.X;
-        face.Picture(Box(0, 43, width, 2), resting with { A = 0.35f });
+        face.Picture(Box(0, 43, width, 2), resting.WithAlpha(0.35f));
         var underline = face.Picture(Box(0, 42, width, 3), Inks.Red);
 
         Wire(
@@ -100,7 +79,7 @@ internal static class Buttons
     public static void SignButton(this SceneObject parent, UiRect rect, string name, Texture sign, Action clicked)
     {
         var face = Face(parent, name, rect);
-        face.Picture(UiRect.Fill(2, 2, 2, 2), Inks.Night with { A = 0.55f }, corner: 12);
+        face.Picture(UiRect.Fill(2, 2, 2, 2), Inks.Night.WithAlpha(0.55f), corner: 12);
         var frame = face.Picture(UiRect.Fill(), Inks.Ash, Stationery.Border, corner: 16);
         var picture = face.Picture(Centred(30, 30), Inks.Ash, sign);
 
@@ -110,7 +89,7 @@ internal static class Buttons
             hover =>
             {
                 picture.Colour = Colour.Lerp(Inks.Ash, Inks.Bone, hover);
-                frame.Colour = picture.Colour with { A = float.Lerp(0.3f, 1, hover) };
+                frame.Colour = picture.Colour.WithAlpha(float.Lerp(0.3f, 1, hover));
             }
         );
     }

@@ -24,7 +24,7 @@ internal static class Forms
         form.Picture(Box(Margin - 4, 52, 80, 80), Inks.Red, Pictograms.Emblem);
         form.Label(Box(Margin + 88, 46, 400, 60), heading, Lettering.Heading, Inks.Print);
         form.Label(Box(Margin + 90, 112, 400, 22), Captions.Of(heading), Lettering.Capitals, Inks.FaintPrint);
-        form.Picture(Box(Size.X - Margin - 256, 54, 256, 48), Inks.Print with { A = 0.85f }, Stationery.Barcode);
+        form.Picture(Box(Size.X - Margin - 256, 54, 256, 48), Inks.Print.WithAlpha(0.85f), Stationery.Barcode);
         form.Label(
             Row(112, 22, right: Margin),
             Texts.Facility,
@@ -72,7 +72,7 @@ internal static class Forms
             new(Size.X - Margin - Buttons.CapsuleSize.X, FootTop),
             label,
             sign,
-            isOnPaper: true,
+            InkScheme.OnPaper,
             clicked
         );
 }

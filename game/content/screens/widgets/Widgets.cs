@@ -22,6 +22,15 @@ internal static class Widgets
             OffsetMax = new(-right, -y),
         };
 
+    /// <summary>A rect over a share of its parent's width, from the left.</summary>
+    public static UiRect LeftShare(float share) =>
+        new()
+        {
+            AnchorMin = Vector2.Zero,
+            AnchorMax = new(share, 1),
+            SizeDelta = Vector2.Zero,
+        };
+
     /// <summary>A rect measured from the middle of its parent, with y up.</summary>
     public static UiRect Centred(float width, float height, float x = 0, float y = 0) =>
         UiRect.At(Alignment.MiddleCentre, new(width, height), new(x, y));
@@ -102,7 +111,7 @@ internal static class Widgets
     {
         var sheet = parent.Panel(name, rect);
         var around = UiRect.Fill(-ShadowReach, -ShadowReach, -ShadowReach / 2, -ShadowReach);
-        sheet.Picture(around, Colour.Black with { A = 0.6f }, Stationery.Shadow, corner: 2 * ShadowReach);
+        sheet.Picture(around, Colour.Black.WithAlpha(0.6f), Stationery.Shadow, corner: 2 * ShadowReach);
         sheet.Picture(UiRect.Fill(), new Colour(brightness, brightness, brightness), Stationery.Paper);
         return sheet;
     }
@@ -111,7 +120,7 @@ internal static class Widgets
     public static SceneObject Shade(this SceneObject parent, string name)
     {
         var shade = parent.Panel(name, UiRect.Fill());
-        shade.Add(new Image { Colour = Inks.Night with { A = 0.86f } });
+        shade.Add(new Image { Colour = Inks.Night.WithAlpha(0.86f) });
         shade.SetActive(false);
         return shade;
     }
@@ -129,7 +138,7 @@ internal static class Widgets
         );
     }
 
-    /// <summary>Has the object fade in each time it is shown, or after that when <paramref name="when"/> first holds.</summary>
+    /// <summary>Has the object fade in: at once, or as soon as <paramref name="when"/> holds.</summary>
     public static void FadeIn(this SceneObject panel, float seconds, Func<bool>? when = null)
     {
         var group = panel.AddComponent<UiGroup>();
