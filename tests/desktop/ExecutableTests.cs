@@ -1,5 +1,3 @@
-using PillDuel.Content;
-
 namespace PillDuel.Desktop.Tests;
 
 public sealed class ExecutableTests
@@ -22,45 +20,53 @@ public sealed class ExecutableTests
     }
 
     [WindowFact]
-    public void It_shows_the_title_starts_a_match_on_a_click_and_ends_cleanly()
+    public void It_ends_cleanly_when_its_window_is_closed()
     {
-        var (title, startButton, match) = Rehearse();
         using var display = new VirtualDisplay(Size);
         using var game = new GameProcess(display);
+        VirtualDisplay.Await(() => display.Capture().Pixels.Any(pixel => pixel.G > 0), "a picture");
 
-        VirtualDisplay.Await(() => Resembles(display.Capture(), title, ratherThan: match), "the title");
-        display.Click(startButton);
-        VirtualDisplay.Await(() => Resembles(display.Capture(), match, ratherThan: title), "the match");
         game.Quit();
 
         Assert.Equal((0, ""), game.AwaitExit());
     }
 
-    /// <summary>Plays the opening in this process, to learn what it looks like and where to click.</summary>
-    private static (Texture Title, Vector2Int StartButton, Texture Match) Rehearse()
+    [WindowFact]
+    public void A_round_is_played_with_a_real_pointer_and_is_heard()
     {
-        using var game = new WindowedGame(PillDuelGame.Definition, Size);
-        var title = ShowSettled(PillDuelGame.TitleSceneName);
-        var button = Scenes.FindAll<Button>().Single(button => button.Name == Texts.Start);
-        var place = button.Transform.TransformPoint(((UiRect)button.Transform).LocalRect.Centre);
-        Scenes.Load(PillDuelGame.MainSceneName);
-        return (title, new Vector2Int((int)place.X, (int)place.Y), ShowSettled(PillDuelGame.MainSceneName));
+        var rehearsal = new Rehearsal(Size);
+        using var display = new VirtualDisplay(Size);
+        using var game = new GameProcess(display);
+        bool IsShowing(Sight sight) => rehearsal.Shows(display.Capture(), sight);
+        void Await(Sight sight) => VirtualDisplay.Await(() => IsShowing(sight), $"the {sight} sight");
 
-        Texture ShowSettled(string scene)
+        Await(Sight.Title);
+        display.Click(rehearsal.StartButton);
+        Await(Sight.Opponent);
+        display.Click(rehearsal.Bottle);
+        Await(Sight.Table);
+
+        // Pills roll, so a click may miss; one that lands locks out the rest until the opponent has moved.
+        while (!IsShowing(Sight.Opponent))
         {
-            const float SettlingSeconds = 5;
-            game.StepUntil(() => Scenes.Active.Name == scene, scene);
-            var settled = Clock.UnscaledTime + SettlingSeconds;
-            game.StepUntil(() => Clock.UnscaledTime > settled, scene);
-            return game.Show();
+            Assert.False(game.IsOverdue, "No click made the player swallow a pill.");
+            if (IsShowing(Sight.Table) && rehearsal.FindPills(display.Capture()) is [_, ..] pills)
+            {
+                display.Click(pills[Random.Shared.Next(pills.Length)]);
+            }
         }
+
+        // With no items yet, only his swallowing a pill brings the table back.
+        Await(Sight.Table);
+        display.Click(rehearsal.PauseButton);
+        Await(Sight.Pause);
+        display.Click(rehearsal.ContinueButton);
+        Await(Sight.Table);
+        display.Send("key BackSpace");
+        Await(Sight.Opponent);
+        display.Send("key Escape");
+
+        Assert.Equal((0, ""), game.AwaitExit());
+        Assert.InRange(game.ReadRecording().Max(MathF.Abs), 0.05f, 0.99f);
     }
-
-    /// <summary>Things move and flicker, so a picture need only be much more like one than like the other, or like black.</summary>
-    private static bool Resembles(Texture picture, Texture expected, Texture ratherThan) =>
-        2 * Difference(picture, expected)
-        < Math.Min(Difference(ratherThan, expected), Difference(new Texture(Size.X, Size.Y), expected));
-
-    private static int Difference(Texture a, Texture b) =>
-        a.Pixels.Zip(b.Pixels, (first, second) => Math.Abs(first.G - second.G)).Sum();
 }

@@ -1,10 +1,14 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace PillDuel.Desktop.Tests;
 
-/// <summary>The real executable, running with no sound.</summary>
+/// <summary>The real executable, playing its sound into a file.</summary>
 internal sealed class GameProcess : IDisposable
 {
+    private static readonly TimeSpan LongestRun = TimeSpan.FromMinutes(3);
+
+    private readonly string _recording = Path.GetTempFileName();
     private readonly Process _process;
     private readonly Task<string> _errors;
 
@@ -19,12 +23,19 @@ internal sealed class GameProcess : IDisposable
                 ["DISPLAY"] = display?.Name,
                 ["WAYLAND_DISPLAY"] = null,
                 ["SDL_VIDEO_DRIVER"] = "x11,offscreen",
-                ["SDL_AUDIO_DRIVER"] = "dummy",
+                ["SDL_AUDIO_DRIVER"] = "disk",
+                ["SDL_AUDIO_DISK_OUTPUT_FILE"] = _recording,
+                ["SDL_LOGGING"] = "*=quiet",
             },
         };
         _process = Process.Start(start)!;
         _errors = _process.StandardError.ReadToEndAsync();
     }
+
+    public bool IsOverdue => _process.HasExited || DateTime.Now - _process.StartTime > LongestRun;
+
+    /// <summary>The samples that it has played.</summary>
+    public float[] ReadRecording() => MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(_recording)).ToArray();
 
     /// <summary>Asks it to quit, which it hears as it hears the closing of its window.</summary>
     public void Quit() => _process.AskToEnd();
@@ -39,6 +50,7 @@ internal sealed class GameProcess : IDisposable
     {
         _process.Kill();
         _process.Dispose();
+        File.Delete(_recording);
     }
 }
 

@@ -161,7 +161,7 @@ internal sealed class Seat(HeadlessHost host)
     }
 
     private static bool IsStill(Component thing) =>
-        thing.GetComponent<RigidBody>() is not { IsKinematic: false, IsSleeping: false };
+        thing.GetComponent<RigidBody>() is not { IsKinematic: false, Velocity.Length: > 0.05f };
 
     private static bool IsAt(Vector2 place, Component thing) =>
         Physics.Raycast(Camera.Main!.ScreenPointToRay(place), out var hit)
