@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Engine.Modelling;
 
 namespace PillDuel.Content;
@@ -15,10 +14,16 @@ internal static class PillModels
     private const uint Yellow = 0xFFC20A;
     private const uint Black = 0x141416;
 
-    private const int SidesOnTheTable = 20;
-    private const int SidesInClose = 48;
+    private const int Sides = 20;
 
-    private static readonly ConcurrentDictionary<(PillKind Kind, int Sides), PillModel> _models = [];
+    private static readonly Dictionary<PillKind, PillModel> _models = new()
+    {
+        [PillKind.White] = ScoredTablet(radius: 23, thickness: 15),
+        [PillKind.Blue] = Capsule(radius: 13, length: 52, cap: Blue, body: Chalk),
+        [PillKind.Red] = Capsule(radius: 10.5f, length: 62, cap: Red, body: DarkRed),
+        [PillKind.Green] = Oval(length: 56, width: 36, thickness: 16),
+        [PillKind.Black] = Hexagon(radius: 27, thickness: 15),
+    };
 
     /// <summary>The look of every pill that the player has not tested.</summary>
     public static Material Coating { get; } =
@@ -29,30 +34,19 @@ internal static class PillModels
             Rim = 0.5f,
         };
 
-    public static PillModel Model(this PillKind kind) => _models.GetOrAdd((kind, SidesOnTheTable), Make);
+    public static PillModel Model(this PillKind kind) => _models[kind];
 
-    /// <summary>Shows an untested pill, about 5 cm long, at the holder's origin. It is smooth enough to fill the screen.</summary>
-    public static MeshRenderer Show(SceneObject holder, PillKind kind) =>
-        holder.Show(_models.GetOrAdd((kind, SidesInClose), Make).Mesh, Coating);
-
-    private static PillModel Make((PillKind Kind, int Sides) wanted) =>
-        wanted.Kind switch
-        {
-            PillKind.White => ScoredTablet(radius: 23, thickness: 15, wanted.Sides),
-            PillKind.Blue => Capsule(radius: 13, length: 52, cap: Blue, body: Chalk, wanted.Sides),
-            PillKind.Red => Capsule(radius: 10.5f, length: 62, cap: Red, body: DarkRed, wanted.Sides),
-            PillKind.Green => Oval(length: 56, width: 36, thickness: 16, wanted.Sides),
-            _ => Hexagon(radius: 27, thickness: 15),
-        };
+    /// <summary>Shows an untested pill, about 5 cm long, at the holder's origin.</summary>
+    public static MeshRenderer Show(SceneObject holder, PillKind kind) => holder.Show(kind.Model().Mesh, Coating);
 
     /// <summary>Two halves, whose rounded edges meet in the score.</summary>
-    private static PillModel ScoredTablet(float radius, float thickness, int sides)
+    private static PillModel ScoredTablet(float radius, float thickness)
     {
         const float Bevel = 3.5f;
         const float Overlap = 0.8f;
-        var half = Part.Extrude(Outline.Arc(Vector2.Zero, radius, -90, 90, sides / 2), thickness, Bevel)
+        var half = Part.Extrude(Outline.Arc(Vector2.Zero, radius, -90, 90, Sides / 2), thickness, Bevel)
             .At(-Overlap, 0, 0);
-        var core = Part.Cylinder(radius - Overlap - 0.5f, thickness - 2 * Bevel + 2.4f, sides).Painted(0xB8B4A8);
+        var core = Part.Cylinder(radius - Overlap - 0.5f, thickness - 2 * Bevel + 2.4f, sides: Sides).Painted(0xB8B4A8);
         return Solid(
             (half.Mirrored() + core).Turned(0, 35, 0).Painted(Chalk),
             Chalk,
@@ -60,7 +54,7 @@ internal static class PillModels
         );
     }
 
-    private static PillModel Capsule(float radius, float length, uint cap, uint body, int sides)
+    private static PillModel Capsule(float radius, float length, uint cap, uint body)
     {
         const float Wall = 0.55f;
         const float Band = 1.6f;
@@ -69,12 +63,12 @@ internal static class PillModels
                 [
                     new(width - Wall, 0),
                     new(width, Wall / 2),
-                    .. Outline.Arc(new(0, length / 2 - width), width, 0, 90, sides / 4),
+                    .. Outline.Arc(new(0, length / 2 - width), width, 0, 90, Sides / 4),
                 ],
-                sides
+                Sides
             );
 
-        var band = Part.Lathe([new(radius + 0.1f, 0), new(radius + 0.1f, Band)], sides).Painted(Chalk);
+        var band = Part.Lathe([new(radius + 0.1f, 0), new(radius + 0.1f, Band)], Sides).Painted(Chalk);
         var shape = Part.Join(
             Half(radius).Painted(cap),
             Half(radius - Wall).At(0, -2 * Wall, 0).Scaled(1, -1, 1).Painted(body),
@@ -95,18 +89,18 @@ internal static class PillModels
     }
 
     /// <summary>Domed, with a pale seam round its waist.</summary>
-    private static PillModel Oval(float length, float width, float thickness, int sides)
+    private static PillModel Oval(float length, float width, float thickness)
     {
         const float Seam = 1.3f;
         (float radius, float top) = (width / 2, thickness / 2);
         var dome = Part.Lathe(
             Outline.Through(
                 [new(radius, Seam), new(radius * 0.88f, top * 0.55f), new(radius * 0.5f, top * 0.9f), new(0, top)],
-                sides / 10
+                steps: 2
             ),
-            sides
+            Sides
         );
-        var seam = Part.Lathe([new(radius, -Seam), new(radius + 0.4f, 0), new(radius, Seam)], sides);
+        var seam = Part.Lathe([new(radius, -Seam), new(radius + 0.4f, 0), new(radius, Seam)], Sides);
         var shape = (dome + dome.Scaled(1, -1, 1)).Painted(Green) + seam.Painted(PaleGreen);
         return Solid(
             shape.Scaled(length / width, 1, 1),

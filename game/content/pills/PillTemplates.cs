@@ -38,7 +38,7 @@ internal static class PillTemplates
         var glide = pill.Child("Glide");
         glide.Add(new Glide { _seconds = GlideSeconds, _jumped = () => ShowOff(pill.GetComponent<Pill>()!) });
         var model = glide.Child("Model");
-        VerdictBadge.AddTo(pill, model.Show(kind.Model().Mesh, PillModels.Coating));
+        VerdictBadge.AddTo(pill, PillModels.Show(model, kind));
         pill.Add(kind.Model().NewCollider()).Bounciness = 0.4f;
         pill.AddComponent<UIPopUp>();
         var (enter, exit) = Highlight.AddTo(pill, model, () => PillDuel.Pill.AcceptsPointer ? Cue.Pressable : Cue.None);
