@@ -4,6 +4,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace Ketterlin;
 
 /// <summary>A dictionary whose indexer makes and stores a value for a key that is read while missing.</summary>
+[SuppressMessage("Naming", "CA1725", Justification = "Callers know the parameters by these names.")]
 public class AutoDictionary<TKey, TValue> : IDictionary<TKey, TValue>
     where TKey : notnull
 {
@@ -29,17 +30,17 @@ public class AutoDictionary<TKey, TValue> : IDictionary<TKey, TValue>
 
     public void Add(TKey key, TValue value) => _dictionary.Add(key, value);
 
-    public void Add(KeyValuePair<TKey, TValue> item) => Add(item.Key, item.Value);
+    public void Add(KeyValuePair<TKey, TValue> pair) => Add(pair.Key, pair.Value);
 
     public bool ContainsKey(TKey key) => _dictionary.ContainsKey(key);
 
-    public bool Contains(KeyValuePair<TKey, TValue> item) =>
-        TryGetValue(item.Key, out var value) && EqualityComparer<TValue>.Default.Equals(value, item.Value);
+    public bool Contains(KeyValuePair<TKey, TValue> pair) =>
+        TryGetValue(pair.Key, out var value) && EqualityComparer<TValue>.Default.Equals(value, pair.Value);
 
     public bool Remove(TKey key) => _dictionary.Remove(key);
 
     /// <summary>Removes the pair's key, whatever value it holds.</summary>
-    public bool Remove(KeyValuePair<TKey, TValue> item) => Remove(item.Key);
+    public bool Remove(KeyValuePair<TKey, TValue> pair) => Remove(pair.Key);
 
     /// <summary>Makes nothing for a missing key.</summary>
     public bool TryGetValue(TKey key, [MaybeNullWhen(false)] out TValue value) =>

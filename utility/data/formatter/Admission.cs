@@ -34,6 +34,8 @@ internal static class Admission
     public static bool IsFrameworkRecord(Type type) =>
         type.IsAssignableTo(typeof(ITuple)) || _frameworkRecords.Contains(DefinitionOf(type));
 
+    public static Type[] ArgumentsOf(Type type) => type.IsArray ? [type.GetElementType()!] : type.GenericTypeArguments;
+
     private static bool Admits(Type declared, Type actual)
     {
         if (actual == declared)
@@ -63,8 +65,6 @@ internal static class Admission
         || IsFramework(type)
         || type.IsDefined(typeof(SerializableAttribute), inherit: false)
         || (type.IsValueType && type.Assembly == typeof(Vector3).Assembly);
-
-    private static Type[] ArgumentsOf(Type type) => type.IsArray ? [type.GetElementType()!] : type.GenericTypeArguments;
 
     private static Type DefinitionOf(Type type) => type.IsGenericType ? type.GetGenericTypeDefinition() : type;
 }

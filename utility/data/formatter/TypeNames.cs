@@ -16,6 +16,13 @@ internal static class TypeNames
     private const byte Named = 0;
     private const byte Vector = byte.MaxValue;
 
+    /// <summary>The loaded assemblies, and those that stored data is likely to need before anything else has.</summary>
+    public static IEnumerable<Assembly> SearchableAssemblies =>
+        CollectionCodec
+            .Definitions.Select(definition => definition.Assembly)
+            .Concat(ScriptAssemblies.All)
+            .Concat(AppDomain.CurrentDomain.GetAssemblies());
+
     public static void Write(BinaryWriter writer, Type type)
     {
         var pieces = 0;
@@ -69,14 +76,8 @@ internal static class TypeNames
     private static Type Find(string assemblyName, string name)
     {
         var isSimple = name.Length <= LongestName && !name.AsSpan().ContainsAny("[]*&,");
-        var assembly = Searchable().FirstOrDefault(candidate => candidate.GetName().Name == assemblyName);
+        var assembly = SearchableAssemblies.FirstOrDefault(candidate => candidate.GetName().Name == assemblyName);
         return (isSimple ? assembly?.GetType(name) : null)
             ?? throw new SerializationException($"No loaded assembly has the type: {name}");
     }
-
-    private static IEnumerable<Assembly> Searchable() =>
-        CollectionCodec
-            .Definitions.Select(definition => definition.Assembly)
-            .Concat(ScriptAssemblies.All)
-            .Concat(AppDomain.CurrentDomain.GetAssemblies());
 }

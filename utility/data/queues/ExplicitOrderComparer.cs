@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Ketterlin;
 
 /// <summary>
@@ -9,12 +11,13 @@ public class ExplicitOrderComparer<T>(List<T> order) : IComparer<T>
 {
     public List<T> Order = order;
 
-    public int Compare(T? x, T? y) =>
-        (x, y) switch
+    [SuppressMessage("Naming", "CA1725", Justification = "Callers know the parameters by these names.")]
+    public int Compare(T? a, T? b) =>
+        (a, b) switch
         {
             (null, null) => 0,
             (null, _) => -1,
             (_, null) => 1,
-            _ => Math.Sign(Order.IndexOf(y) - Order.IndexOf(x)),
+            _ => Math.Sign(Order.IndexOf(b) - Order.IndexOf(a)),
         };
 }

@@ -7,7 +7,7 @@ public class TypeReference
     [Serialised]
     private readonly string? _typeName;
 
-    [NonSerialized]
+    [NonSerialized, NonJSONField]
     private Type? _type;
 
     /// <summary>Refers to no type.</summary>

@@ -39,6 +39,59 @@ public class JSONObjectGraphTests : JSONSessionTest
     }
 
     [Fact]
+    public void A_derived_object_comes_back_from_another_assembly_than_its_declared_type()
+    {
+        var (masks, things) = RoundTrip(
+            (
+                new List<BitMask> { new Labelled<int> { Label = 7 } },
+                new List<object>
+                {
+                    new Animal { Legs = 4 },
+                    new Vector2Int(1, 2),
+                    TimeSpan.FromDays(1),
+                }
+            )
+        );
+
+        Assert.Equal(7, Assert.IsType<Labelled<int>>(masks[0]).Label);
+        Assert.Equal(4, Assert.IsType<Animal>(things[0]).Legs);
+        Assert.Equal([new Vector2Int(1, 2), TimeSpan.FromDays(1)], things[1..]);
+    }
+
+    [Theory]
+    [InlineData(typeof(object), typeof(FileInfo))]
+    [InlineData(typeof(object), typeof(SceneObject))]
+    [InlineData(typeof(object), typeof(List<FileInfo[]>))]
+    [InlineData(typeof(IDisposable), typeof(System.Diagnostics.Process))]
+    [InlineData(typeof(BitMask), typeof(Labelled<FileInfo>))]
+    public void A_text_cannot_name_a_type_that_the_program_never_meant_to_store(Type declared, Type named)
+    {
+        var json = new JSONObject([new("@Type", named.FullName)]);
+
+        Assert.Throws<JSONSerializationException>(() => Read(reader => reader.Deserialize(declared, json)));
+        Assert.EndsWith("Field Info: ", Assert.Single(TakeErrors()));
+    }
+
+    [Fact]
+    public void The_types_that_the_library_offers_for_data_come_back()
+    {
+        var (range, spring, mask, reference, names) = RoundTrip(
+            (
+                new FloatRange(1, 2.5f),
+                new Spring(frequency: 2, damping: 1, startingValue: 3, targetValue: 0),
+                new BitMask(true, false, true),
+                new TypeReference(typeof(BitMask)),
+                new HashSet<string> { "a" }
+            )
+        );
+
+        Assert.Equal((1, 2.5f, 3), (range.Min, range.Max, spring.CurrentValue));
+        Assert.Equal([true, false, true], mask.ToArray());
+        Assert.Equal(typeof(BitMask), reference.Type);
+        Assert.Contains("a", names);
+    }
+
+    [Fact]
     public void Reading_runs_no_constructor_sets_properties_and_ignores_unknown_entries()
     {
         var bird = Read<Bird>(Json("{'Unknown':[],'BaseLegs':3}"));
@@ -111,7 +164,7 @@ public class JSONObjectGraphTests : JSONSessionTest
     [Theory]
     [InlineData("7", "JSON Dserialization error: Found object reference of type Animal with ID 7.")]
     [InlineData("[1]", "Cannot deserialize to type: Animal. JSON value ([1]) is not a JSON object.")]
-    [InlineData("{'@Type':'Ketterlin.Tests.JSONObjectGraphTests+Mixed'}", "Not a type derived from Animal")]
+    [InlineData("{'@Type':'Ketterlin.Tests.JSONObjectGraphTests+Mixed'}", "Not a type that a place declared as Animal")]
     public void An_unknown_ID_or_an_unrelated_type_is_an_error(string text, string message)
     {
         Assert.StartsWith(message, Assert.Throws<JSONSerializationException>(() => Read<Animal>(Json(text))).Message);
@@ -168,6 +221,11 @@ public class JSONObjectGraphTests : JSONSessionTest
             get => base.Legs;
             set => base.Legs = value;
         }
+    }
+
+    private sealed class Labelled<T> : BitMask
+    {
+        public T? Label;
     }
 
     private sealed class Mixed

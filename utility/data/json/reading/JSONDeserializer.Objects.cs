@@ -1,17 +1,10 @@
 using System.Reflection;
-using System.Reflection.Metadata;
 using System.Runtime.CompilerServices;
 
 namespace Ketterlin;
 
 public partial class JSONDeserializer
 {
-    /// <summary>The framework's own lookup recurses into a name's type arguments without any limit.</summary>
-    private static readonly TypeNameParseOptions _typeNameLimits = new() { MaxNodes = 64 };
-
-    private static Type? FindType(Assembly assembly, string fullName) =>
-        TypeName.TryParse(fullName, out _, _typeNameLimits) ? assembly.GetType(fullName) : null;
-
     private object GetReferenceTypeObject(Type type, JSONValue jsonValue)
     {
         if (jsonValue is JSONIntValue reference)
@@ -40,12 +33,7 @@ public partial class JSONDeserializer
     {
         if (jsonObject.FindRawObject(JSONKeys.Type) is string name)
         {
-            type =
-                FindType(type.Assembly, name) is { } named && named.IsTypeOf(type)
-                    ? named
-                    : throw new JSONSerializationException(
-                        $"Not a type derived from {type.Name} in its assembly: {name}"
-                    );
+            type = JSONTypeNames.FindAdmitted(type, name);
         }
 
         if (JSONShapes.IsOpaque(type))

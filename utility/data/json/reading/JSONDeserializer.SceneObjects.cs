@@ -102,7 +102,7 @@ public partial class JSONDeserializer
     private Type FindComponentType(string name) =>
         name == typeof(RigidBody).FullName
             ? typeof(RigidBody)
-            : FindType(_callingAssembly!, name)
+            : JSONTypeNames.Find(_callingAssembly!, name)
                 ?? throw new ArgumentException($"Not a type of component that can be added: {name}");
 
     private void LoadChildren(SceneObject sceneObject, JSONValue?[] forms, bool addMissingComponents)
