@@ -53,10 +53,10 @@ internal sealed record Side(bool IsPlayers)
     public Colour Livery => Colour.FromHex(IsPlayers ? 0xB08C48u : 0x548C8Cu);
 
     /// <summary>
-    /// Where a two-step item waits, at twice its size, clear of the pills and the slots. The opponent's is on top of his
+    /// Where a two-step item waits, enlarged, clear of the pills and the slots. The opponent's is on top of his
     /// console, since the consoles would hide his corners of the table.
     /// </summary>
-    public Vector3 UseItemPlace => IsPlayers ? OnTable(0.515f, -0.38f) : Console + Vector3.Up * Cabinet.Height;
+    public Vector3 UseItemPlace => IsPlayers ? OnTable(0.495f, -0.41f) : Console + Vector3.Up * Cabinet.Height;
 
     /// <summary>The foot of the cabinet that holds the item tray. The two stand face to face across the pill tray.</summary>
     public Vector3 Console => new Vector3(0, Stage.TableTop, 0.135f) - Inwards * 0.615f;

@@ -16,10 +16,10 @@ internal sealed record CloseUp(Vector3 Aim, float Pitch, float Yaw, float Distan
     private static readonly Vector3 _fillPlace = new(-0.2f, 0.12f, -0.4f);
 
     private static readonly CloseUp _playersMachine = new(
-        new(0, 0.115f, -0.02f),
-        Pitch: 22,
-        Yaw: -22,
-        Distance: 0.61f,
+        new(0, 0.08f, -0.015f),
+        Pitch: 26,
+        Yaw: -24,
+        Distance: 0.46f,
         Fill: 0.11f
     );
     private static readonly CloseUp _opponentsMachine = new(

@@ -52,7 +52,7 @@ internal sealed class CopyCatDesign(PropFinishes finishes) : IItemDesign
             .. hatch.Through(new(Opened, _shut), new(Opened + 0.3f, _open, BounceOut)),
             rig.Sound(Opened, Sounds.CopyCatDone),
             At(Opened, rig.Animator.UseItem),
-            At(Opened, () => Puffs.Wisp(item.Transform.TransformPoint(_served))),
+            At(Opened, () => Puffs.Wisp(item.ItemMeshParent.TransformPoint(_served))),
             Over(Opened + 0.15f, 0.4f, progress => Serve(item, Easing.Functions.CubicOut(progress))),
             At(Done, CloseUp.End),
             At(Done, item.EndAnimation),
@@ -61,7 +61,7 @@ internal sealed class CopyCatDesign(PropFinishes finishes) : IItemDesign
 
     /// <summary>The copy is the item that its owner came by last.</summary>
     private static void Serve(Item cat, float progress) =>
-        cat.AssignedUnit.ChosenItems[^1].Transform.Position = cat.Transform.TransformPoint(
+        cat.AssignedUnit.ChosenItems[^1].Transform.Position = cat.ItemMeshParent.TransformPoint(
             Vector3.Lerp(_belly, _served, progress)
         );
 

@@ -27,7 +27,7 @@ internal sealed class DrugTestDesign(PropFinishes finishes, Verdicts verdicts) :
     private static readonly Vector3 _panel = new(0, 34, -25);
     private static readonly Vector3 _dial = new(-25, 6, 0);
     private static readonly Vector3 _overFunnel = (_funnel + Vector3.Up * (Lip + 22)) * PropMesh.Millimetre;
-    private static readonly Vector3 _inFunnel = (_funnel + Vector3.Up * (Lip - 14)) * PropMesh.Millimetre;
+    private static readonly Vector3 _inFunnel = (_funnel + Vector3.Up * (Lip - 9)) * PropMesh.Millimetre;
 
     private readonly Mesh _tester = PropMesh.Of("Tester", Fittings(), Casing(), Strip(), Funnel());
     private readonly Mesh _needle = PropMesh.Of("Needle", Part.Box(1.3f, 13, 0.6f).At(0, 4.5f, 0).Painted(0x8C2018));
@@ -75,7 +75,7 @@ internal sealed class DrugTestDesign(PropFinishes finishes, Verdicts verdicts) :
             At(Result, animator.UseItem),
             At(Result, () => animator.PlaySound(Announcement(item))),
             rig.Sound(Ejected - 0.13f, Sounds.BottleOpen),
-            At(Ejected, () => Puffs.Wisp(item.Transform.TransformPoint(_inFunnel))),
+            At(Ejected, () => Puffs.Wisp(item.ItemMeshParent.TransformPoint(_inFunnel))),
             At(Ejected, CloseUp.End),
             At(Ejected, animator.PlaySecondaryFeedback),
         ];
@@ -84,7 +84,7 @@ internal sealed class DrugTestDesign(PropFinishes finishes, Verdicts verdicts) :
     private static void Lower(Item tester, float depth) =>
         tester
             .AssignedPill
-            ?.Transform.Position = tester.Transform.TransformPoint(Vector3.Lerp(_overFunnel, _inFunnel, depth));
+            ?.Transform.Position = tester.ItemMeshParent.TransformPoint(Vector3.Lerp(_overFunnel, _inFunnel, depth));
 
     private static void Whirl(Pill? pill, float speed)
     {

@@ -17,7 +17,7 @@ internal sealed class HammerDesign(PropFinishes finishes) : IItemDesign
     private const float Done = Blow + 0.55f;
 
     private static readonly Posture _lying = Posture.Of(new(-55, 9, -45), new(90, -41, -3));
-    private static readonly CloseUp _shot = new(Aim: new(0, 0.125f, 0), Pitch: 30, Yaw: 0, Distance: 0.78f);
+    private static readonly CloseUp _shot = new(Aim: new(0, 0.11f, 0), Pitch: 30, Yaw: 0, Distance: 0.72f);
 
     private readonly Mesh _mesh = PropMesh.Of("Hammer", Head(), Handle());
 

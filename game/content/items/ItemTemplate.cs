@@ -23,7 +23,7 @@ internal static class ItemTemplate
                 _mouseExitFeedback = null!,
                 _useFeedback = root.Feedback("Use"),
                 _itemMeshParent = meshParent.Transform,
-                _itemOrPillSpawnPosition = root.Child("Showing Place").Transform,
+                _itemOrPillSpawnPosition = meshParent.Child("Showing Place").Transform,
             }
         );
         item.UseFeedback.Steps = design.Assemble(new ItemRig(item, body.AddComponent<ItemAnimator>(), body));
@@ -76,9 +76,12 @@ internal static class ItemTemplate
         };
     }
 
-    /// <summary>Lets the pointer through an item that has been taken up, to whatever it is to be used on.</summary>
+    /// <summary>Keeps an item that has been taken up out of the way, of the pointer and of the view.</summary>
     private sealed class StandAside : Script
     {
+        /// <summary>The player's is near the camera. At the full size that the rules give it, it would hide a monitor.</summary>
+        private const float PlayersScale = 0.7f;
+
         [Serialised]
         internal required Item _item;
 
@@ -90,6 +93,7 @@ internal static class ItemTemplate
             if (_item.AssignedUnit.CurrentlyUsingItem == _item)
             {
                 Sounds.PickUp.Play(Transform.Position);
+                _item.ItemMeshParent.SetScale(_item.AssignedUnit.IsPlayer ? PlayersScale : 1);
                 _collider.Enabled = Enabled = false;
             }
         }

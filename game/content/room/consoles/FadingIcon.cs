@@ -22,6 +22,10 @@ internal sealed class FadingIcon : Script
     [field: Serialised]
     public required Image Afterglow { get; init; }
 
+    /// <summary>Heard when the icon comes back.</summary>
+    [field: Serialised]
+    public EffectSoundBank? ReturnSound { get; set; }
+
     public static FadingIcon Template(int layer, (Texture Full, Texture Empty) pictures, float size, Colour colour)
     {
         var icon = Engine.Template.Create("Icon", new UiRect { SizeDelta = new(size, size) });
@@ -47,6 +51,10 @@ internal sealed class FadingIcon : Script
         if (Full.Enabled != _wasFull)
         {
             (_wasFull, _progress) = (Full.Enabled, 0);
+            if (_wasFull)
+            {
+                ReturnSound.Play(Transform.Position);
+            }
         }
 
         if (_progress >= 1)

@@ -47,6 +47,7 @@ internal sealed record VitalsMonitor(
         );
 
         var heart = FadingIcon.Template(GameLayers.HealthUI, MonitorPictures.Heart, size: 58, _red);
+        heart.ReturnSound = Sounds.ToleranceUp;
         var cell = FadingIcon.Template(GameLayers.ToleranceUI, MonitorPictures.Cell, size: 44, side.Phosphor);
         return new VitalsMonitor(
             screen.Transform,
