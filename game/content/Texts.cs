@@ -1,9 +1,12 @@
+using System.Reflection;
+
 namespace PillDuel.Content;
 
 /// <summary>What the screens say. Typed texts break their own lines, so that nothing moves as they grow.</summary>
 internal static class Texts
 {
     public const string Title = "药丸对决";
+    public const string Brand = "PILL DUEL";
     public const string Facility = "QUELLMARK FACILITY";
     public const string Loading = "加载中…";
     public const string Offline = "离线模式";
@@ -58,4 +61,10 @@ internal static class Texts
     public const string Report = "试验报告";
     public const string ClosingNote = "本次试验到此结束。\n一位病人出院了，另一位没有。\n感谢配合，请把椅子放回原处。";
     public const string Filed = "已归档";
+
+    /// <summary>Every text above, the title's first.</summary>
+    public static IEnumerable<string> All =>
+        typeof(Texts)
+            .GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Select(text => (string)text.GetRawConstantValue()!);
 }

@@ -53,8 +53,11 @@ internal static class PillKinds
             influenceVeins = veins,
             influenceBumps = bumps,
             description = FormattableString.Invariant(
-                $"{name} ×{pills}\n致命　　{Killers} 颗\n治疗　　{healing} 颗\n耐受力　{tolerance:+0;−0}"
+                $"{Column(name)}{pills} 颗\n{Column("致命")}{Killers} 颗\n{Column("治疗")}{healing} 颗\n{Column("耐受力")}{tolerance:+0;−0}"
             ),
         };
     }
+
+    /// <summary>Pads with full-width spaces, so that the figures of a description stand under one another.</summary>
+    private static string Column(string heading) => heading.PadRight(8, '\u3000');
 }

@@ -33,7 +33,8 @@ internal static class Views
 
     /// <summary>
     /// The table, enemy and item views keep their top left corner free for the pop-up. The enemy view is as tight as the two
-    /// monitors allow, and stands no further back lest the player see his own shoulders.
+    /// monitors allow, and stands no further back lest the player see his own fingertips. The item view is steep enough
+    /// for a flat offer to show behind a tall one.
     /// </summary>
     public static void BuildMatchViews(SceneObject parent, Transform playersMonitor, Transform opponentsMonitor)
     {
@@ -47,8 +48,8 @@ internal static class Views
             new CameraManager
             {
                 _tableView = Shot(rig, "Table", new(0, 1.52f, -0.9f), new(0, 0.75f, -0.115f), 45.5f),
-                _enemyView = Shot(rig, "Enemy", new(0, 1.24f, -1.28f), new(0, 1.04f, 0.7f), 38.4f),
-                _itemView = Shot(rig, "Items", new(-0.09f, 1.52f, -0.7f), new(-0.09f, 0.75f, -0.11f), 46),
+                _enemyView = Shot(rig, "Enemy", new(0, 1.29f, -1.08f), new(0, 1.045f, 0.7f), 44.6f),
+                _itemView = Shot(rig, "Items", new(0, 1.48f, -0.88f), new(0, 0.75f, 0.01f), 45),
                 _enemyHealthView = Facing("Enemy Health", opponentsMonitor),
                 _playerHealthView = Facing("Player Health", playersMonitor),
                 _enemyCloseUpView = Shot(rig, "Enemy Close-Up", new(0, 1.22f, -0.1f), new(0, 1.24f, 0.62f), 35),

@@ -12,13 +12,10 @@ internal static class EndScreen
 
     public static void Build()
     {
-        Room.Build();
-        Views.BuildCamera();
-        var set = new SceneObject("Set");
+        var set = EmptyWard.Build();
         Views.Shot(set, "End", from: new(-1.6f, 1.55f, -1.95f), at: new(-0.62f, 1.24f, 0.6f), fieldOfView: 43);
         set.Child("Chair", OpponentFigure.Seat + new Vector3(0.1f, 0, 0.15f), turned: new(0, 205, 0))
             .Show(PatientAssets.Shared.Chair, Ironwork.Materials);
-        LeftOverPills.Scatter(set);
 
         var screen = Overlay("End Screen");
         screen.Add(new EndScene { _titleScene = new SceneReference(PillDuelGame.TitleSceneName) });
@@ -46,30 +43,22 @@ internal static class EndScreen
         form.Transform.LocalScale = Vector3.One * 0.84f;
         form.AddComponent<StoryController>();
         var typing = form.Typed(
-            Forms.Lines(0, 3),
+            Forms.Lines(3),
             Texts.ClosingNote,
+            Lettering.Writing,
             Inks.Print,
             Forms.LinePitch,
             secondsPerKey: 0.08f
         );
-        var caption = form.Label(
-            Box(Forms.Margin, 412, 480, 60),
-            Captions.Of(Texts.ClosingNote),
-            Lettering.Caption,
-            Inks.FaintPrint,
-            Alignment.UpperLeft
-        );
-        caption.SceneObject.FadeIn(seconds: 1.5f);
         BuildStamp(form, when: () => typing.FinishedTypeWriter);
     }
 
     private static void BuildStamp(SceneObject form, Func<bool> when)
     {
-        var stamp = form.Panel("Stamp", Centred(250, 124, x: 260, y: -170));
+        var stamp = form.Panel("Stamp", Centred(270, 112, x: 262, y: -186));
         stamp.Transform.LocalEulerAngles = new(0, 0, 9);
         stamp.Picture(UiRect.Fill(), Inks.Red, Stationery.Border, corner: 28);
-        stamp.Label(Row(20, 60), Texts.Filed, Lettering.Heading, Inks.Red, Alignment.MiddleCentre);
-        stamp.Label(Row(86, 22), Captions.Of(Texts.Filed), Lettering.Capitals, Inks.Red, Alignment.MiddleCentre);
+        stamp.Label(UiRect.Fill(left: 8), Texts.Filed, Lettering.Heading, Inks.Red, Alignment.MiddleCentre);
         var ink = stamp.AddComponent<UiGroup>();
         stamp.Add(
             new Transition

@@ -31,7 +31,9 @@ internal static class HeroPill
         var stand = parent.Child("Hero Pill", at);
         var spindle = stand.Child("Axis", turned: new(0, 0, Lean)).Child("Spindle");
         spindle.AddComponent<ConstantRotation>();
-        spindle.Child("Model", turned: new(0, 0, Wobble)).Show(Shell, Coatings);
+
+        // So near the lamp, its shadow would be a black blot over half the tray.
+        spindle.Child("Model", turned: new(0, 0, Wobble)).Show(Shell, Coatings).CastsShadows = false;
 
         // The lamp is straight above, and would leave the side that is seen in the dark.
         stand

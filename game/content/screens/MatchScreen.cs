@@ -34,20 +34,25 @@ internal static class MatchScreen
     private static void BuildPauseForm(SceneObject shade, UiMgr ui)
     {
         var form = shade.Dialogue(Texts.Paused, lines: 0);
-        KeyReminder(form, line: 0, "Backspace", Texts.RestartKey);
-        KeyReminder(form, line: 1, "Esc", Texts.QuitKey);
-        form.LinkButton(new(Forms.Margin, Forms.FootTop + 10), Texts.Privacy, InkScheme.OnPaper, ui.OnClickYinsi);
+        KeyReminder(form, line: 0, "Backspace", Pictograms.Again, Texts.RestartKey);
+        KeyReminder(form, line: 1, "Esc", Pictograms.Power, Texts.QuitKey);
+        form.LinkButton(new(Forms.Margin, Forms.FootTop + 18), Texts.Privacy, InkScheme.OnPaper, ui.OnClickYinsi);
         form.MainButton(Texts.Continue, Pictograms.Play, ui.OnClickJiXu);
     }
 
-    private static void KeyReminder(SceneObject form, int line, string key, string effect)
+    private static void KeyReminder(SceneObject form, int line, string key, Texture sign, string effect)
     {
-        const float Height = 104;
-        var row = form.Panel(key, Row(164 + line * Height, Height, Forms.Margin, Forms.Margin));
-        var cap = row.Picture(UiRect.At(Alignment.MiddleLeft, new(196, 60)), Inks.Print, Stationery.Border, corner: 16);
+        const float Height = 100;
+        var row = form.Panel(key, Row(158 + line * Height, Height, Forms.Margin, Forms.Margin));
+        var cap = row.Picture(
+            UiRect.At(Alignment.MiddleRight, new(210, 60)),
+            Inks.Print,
+            Stationery.Border,
+            corner: 16
+        );
         cap.SceneObject.Label(UiRect.Fill(), key, Lettering.Small, Inks.Print, Alignment.MiddleCentre);
-        row.Label(UiRect.Fill(left: 232), effect, Lettering.Body, Inks.Print);
-        row.Label(UiRect.Fill(), Captions.Of(effect), Lettering.Capitals, Inks.FaintPrint, Alignment.MiddleRight);
+        row.Picture(UiRect.At(Alignment.MiddleLeft, new(52, 52), new(10, 0)), Inks.Print, sign);
+        row.Label(UiRect.Fill(left: 92), effect, Lettering.Writing, Inks.Print);
         row.Picture(Row(Height, 2), Inks.Ruling);
     }
 

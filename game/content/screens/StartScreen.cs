@@ -24,7 +24,7 @@ internal static class StartScreen
         var log = loading.Label(
             UiRect.Fill(bottom: 48),
             Texts.Offline,
-            Lettering.Caption,
+            Lettering.Small,
             Inks.FaintPrint,
             Alignment.LowerCentre
         );
@@ -48,10 +48,9 @@ internal static class StartScreen
     {
         string[] texts =
         [
-            .. Captions.ByText.Select(entry => entry.Key + entry.Value),
+            .. Texts.All,
             .. Enum.GetValues<PillKind>().Select(kind => kind.Data().description),
             .. ItemData.AllItemDatas.Select(kind => kind.description),
-            Texts.PopUpHeadings,
         ];
         Font.Default.Prepare(string.Concat(texts));
     }
@@ -60,9 +59,8 @@ internal static class StartScreen
     {
         var notice = screen.Shade("Notice");
         var form = notice.Dialogue(heading, lines: 2);
-        form.Label(Forms.Lines(0, 2), message, Lettering.Body, Inks.Print, Alignment.UpperLeft)
+        form.Label(Forms.Lines(2), message, Lettering.Writing, Inks.Print, Alignment.UpperLeft)
             .SetLinePitch(Forms.LinePitch);
-        form.Label(Forms.Lines(2), Captions.Of(message), Lettering.Caption, Inks.FaintPrint, Alignment.UpperLeft);
         form.MainButton(Texts.Close, Pictograms.Close, () => notice.SetActive(false));
         return notice;
     }

@@ -8,22 +8,19 @@ internal static class TitleScreen
     private const float ColumnWidth = 800;
     private const float LeaveSeconds = 0.6f;
 
-    private static readonly (Texture Sign, string Text)[] Rules =
+    private static readonly (Texture Sign, Colour Ink, string Text)[] Rules =
     [
-        (Pictograms.Pill, Texts.RuleOfTurns),
-        (Pictograms.Skull, Texts.RuleOfKillers),
-        (Pictograms.Tolerance, Texts.RuleOfTolerance),
-        (Pictograms.Heart, Texts.RuleOfHearts),
+        (Pictograms.Pill, Inks.Ash, Texts.RuleOfTurns),
+        (Pictograms.Skull, Inks.Bone, Texts.RuleOfKillers),
+        (Pictograms.Tolerance, Side.Player.Phosphor, Texts.RuleOfTolerance),
+        (Pictograms.Heart, Inks.BrightRed, Texts.RuleOfHearts),
     ];
 
     public static void Build()
     {
-        Room.Build();
-        Views.BuildCamera();
-        var set = new SceneObject("Set");
+        var set = EmptyWard.Build();
         Views.Shot(set, "Title", from: new(0.55f, 1.12f, -1.88f), at: new(-0.6f, 1.39f, 0), fieldOfView: 44);
         HeroPill.Build(set, at: new(0, 1.24f, 0.1f));
-        LeftOverPills.Scatter(set);
 
         var screen = Overlay("Title Screen");
         screen.AddComponent<Restart>();
@@ -53,34 +50,33 @@ internal static class TitleScreen
     private static void BuildName(SceneObject column)
     {
         column.Picture(Box(-12, 104, ColumnWidth, ColumnWidth / Logotype.Aspect), Colour.White, Logotype.Picture);
-        column.Label(Row(324, 34), Captions.Of(Texts.Title), Lettering.Subtitle, Inks.Bone);
+        column.Label(Row(324, 34), Texts.Brand, Lettering.Brand, Inks.Bone);
         column.Picture(Box(300, 341, 190, 2), Inks.Ash.WithAlpha(0.5f));
-        column.Label(Row(324, 34, right: 22), Texts.Facility, Lettering.Capitals, Inks.Ash, Alignment.MiddleRight);
+        column.Label(Row(324, 34, right: 22), Texts.Facility, Lettering.Imprint, Inks.Ash, Alignment.MiddleRight);
     }
 
-    /// <summary>Each rule's sign and caption appear as the typing reaches its line.</summary>
+    /// <summary>Each rule's sign appears as the typing reaches its line.</summary>
     private static void BuildRules(SceneObject column)
     {
-        const float Top = 420;
-        const float Pitch = 88;
+        const float Top = 436;
+        const float Pitch = 80;
         const float Indent = 64;
         string all = string.Join('\n', Rules.Select(rule => rule.Text));
         var typed = column
-            .Typed(Row(Top, Rules.Length * Pitch, Indent), all, Inks.Bone, Pitch, secondsPerKey: 0.05f)
+            .Typed(Row(Top, Rules.Length * Pitch, Indent), all, Lettering.Body, Inks.Bone, Pitch, secondsPerKey: 0.05f)
             ._text!;
-        foreach (var (index, (sign, text)) in Rules.Index())
+        foreach (var (index, (sign, ink, text)) in Rules.Index())
         {
             int start = all.IndexOf(text, StringComparison.Ordinal);
-            var line = column.Panel("Rule", Row(Top + index * Pitch, Pitch));
-            line.Picture(Box(0, 0, 38, 38), Inks.Ash, sign);
-            line.Label(Row(42, 24, Indent), Captions.Of(text), Lettering.Caption, Inks.Ash);
-            line.FadeIn(seconds: 0.5f, when: () => typed.Value.Length > start);
+            column
+                .Picture(Box(0, Top + index * Pitch - 3, 42, 42), ink, sign)
+                .SceneObject.FadeIn(seconds: 0.5f, when: () => typed.Value.Length > start);
         }
     }
 
     private static void BuildButtons(SceneObject column, TitleScene title)
     {
-        column.CapsuleButton(new(0, 800), Texts.Start, Pictograms.Play, InkScheme.OnDark, title.StartGame);
+        column.CapsuleButton(new(0, 786), Texts.Start, Pictograms.Play, InkScheme.OnDark, title.StartGame);
         (string Label, Action Open)[] services =
         [
             (Texts.Privacy, title.OnClickYinsi),
@@ -89,7 +85,7 @@ internal static class TitleScreen
         ];
         foreach (var (index, (label, open)) in services.Index())
         {
-            column.LinkButton(new(index * Buttons.LinkSize.X, 944), label, InkScheme.OnDark, open);
+            column.LinkButton(new(index * Buttons.LinkSize.X, 930), label, InkScheme.OnDark, open);
         }
     }
 }

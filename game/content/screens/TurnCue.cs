@@ -1,35 +1,41 @@
+using static PillDuel.Content.Widgets;
 using static PillDuel.RoundManager.RoundStates;
 
 namespace PillDuel.Content;
 
-/// <summary>A line at the foot of the screen that says what the match is waiting for. It is lit when that is the player.</summary>
+/// <summary>
+/// A line at the foot of the screen that says what the match is waiting for. Its badge and colour are those of the
+/// monitor of the patient whose move it is.
+/// </summary>
 internal sealed class TurnCue : Script
 {
-    private const float Height = 52;
-    private const float SignSize = 30;
+    private const float Height = 54;
+    private const float SignSize = 36;
     private const float Gap = 16;
-    private const float Padding = 26;
+    private const float Padding = 22;
     private const float FadeSeconds = 0.18f;
-    private const float WaitingOpacity = 0.7f;
+    private const float WaitingOpacity = 0.8f;
 
     private static readonly Cue OpenBottles = new(Pictograms.Bottle, Texts.OpenBottles, Side.Player);
     private static readonly Cue TakePill = new(Pictograms.Pill, Texts.TakePill, Side.Player);
-    private static readonly Cue TestPill = new(Pictograms.Target, Texts.ChoosePillToTest, Side.Player);
-    private static readonly Cue SmashPill = new(Pictograms.Target, Texts.ChoosePillToSmash, Side.Player);
-    private static readonly Cue CopyItem = new(Pictograms.Target, Texts.ChooseItemToCopy, Side.Player);
+    private static readonly Cue TestPill = new(Pictograms.Lens, Texts.ChoosePillToTest, Side.Player);
+    private static readonly Cue SmashPill = new(Pictograms.Hammer, Texts.ChoosePillToSmash, Side.Player);
+    private static readonly Cue CopyItem = new(Pictograms.Copy, Texts.ChooseItemToCopy, Side.Player);
     private static readonly Cue ChooseItems = new(Pictograms.Kit, Texts.ChooseItems, Side.Player);
-    private static readonly Cue OpponentsTurn = new(Pictograms.Patient, Texts.OpponentsTurn, Side.Opponent);
-    private static readonly Cue Wait = new(Pictograms.Hourglass, Texts.Wait, Mover: null);
+    private static readonly Cue OpponentsTurn = new(Pictograms.Ellipsis, Texts.OpponentsTurn, Side.Opponent);
+    private static readonly Cue Wait = new(Pictograms.Ellipsis, Texts.Wait, Mover: null);
 
     private Cue? _shown;
 
     public required UiGroup Group { get; init; }
 
+    public required Image Badge { get; init; }
+
+    public required Image Portrait { get; init; }
+
     public required Image Sign { get; init; }
 
     public required Text Words { get; init; }
-
-    public required Text Caption { get; init; }
 
     private static Cue Wanted
     {
@@ -53,23 +59,19 @@ internal sealed class TurnCue : Script
 
     public static void Build(SceneObject parent)
     {
-        var strip = parent.Panel("Turn Cue", UiRect.At(Alignment.LowerCentre, new(0, Height), new(0, 16)));
+        var strip = parent.Panel("Turn Cue", UiRect.At(Alignment.LowerCentre, new(0, Height), new(0, 10)));
         strip.Picture(UiRect.Fill(), Inks.Night.WithAlpha(0.78f), corner: Height / 2);
+        var badge = strip.Picture(UiRect.At(Alignment.MiddleLeft, new(Height, Height)), Inks.Ash, corner: Height / 2);
         strip.Add(
             new TurnCue
             {
                 Group = strip.Add(new UiGroup { Opacity = 0 }),
+                Badge = badge,
+                Portrait = badge.SceneObject.Picture(Centred(SignSize, SignSize), Inks.Night),
+                Words = strip.Label(UiRect.Fill(left: Height + Gap), "", Lettering.Strong, Inks.Bone),
                 Sign = strip.Picture(
-                    UiRect.At(Alignment.MiddleLeft, new(SignSize, SignSize), new(Padding, 0)),
-                    Inks.Bone
-                ),
-                Words = strip.Label(UiRect.Fill(left: Padding + SignSize + Gap), "", Lettering.Small, Inks.Bone),
-                Caption = strip.Label(
-                    UiRect.Fill(right: Padding),
-                    "",
-                    Lettering.Capitals,
-                    Inks.Ash,
-                    Alignment.MiddleRight
+                    UiRect.At(Alignment.MiddleRight, new(SignSize, SignSize), new(-Padding, 0)),
+                    Inks.Ash
                 ),
             }
         );
@@ -92,13 +94,18 @@ internal sealed class TurnCue : Script
     private void Show(Cue cue)
     {
         _shown = cue;
-        (Sign.Texture, Words.Value, Caption.Value) = (cue.Sign, cue.Words, Captions.Of(cue.Words));
-        Sign.Colour = cue.Mover?.Phosphor ?? Inks.Ash;
-        Words.Wraps = Caption.Wraps = false;
-        float width = 2 * (Padding + Gap) + SignSize + Words.ContentSize.X + Caption.ContentSize.X;
+        (Sign.Texture, Words.Value, Words.Wraps) = (cue.Sign, cue.Words, false);
+        Badge.Colour = Sign.Colour = cue.Mover?.Phosphor ?? Inks.Ash;
+        Portrait.Texture = cue.Mover switch
+        {
+            null => Pictograms.Hourglass,
+            { IsPlayers: true } => MonitorPictures.Hand,
+            _ => MonitorPictures.Face,
+        };
+        float width = Height + Gap + Words.ContentSize.X + Gap + SignSize + Padding;
         ((UiRect)Transform).SizeDelta = new(width, Height);
     }
 
-    /// <param name="Mover">Whose move it is. The sign takes the colour of that patient's monitor.</param>
+    /// <param name="Mover">Whose move it is. Null while a sequence plays.</param>
     private sealed record Cue(Texture Sign, string Words, Side? Mover);
 }

@@ -125,6 +125,6 @@ public sealed class ScreenTests : MatchTest
         Host.Run(0.5f);
         Assert.Equal(words, Cue.Words.Value);
         Assert.True(Cue.Group.Opacity > 0.5f);
-        Assert.All([Cue.Words, Cue.Caption], AssertFits);
+        AssertFits(Cue.Words);
     }
 }

@@ -6,7 +6,7 @@ namespace PillDuel.Content;
 internal static class Buttons
 {
     public static readonly Vector2 CapsuleSize = new(360, 92);
-    public static readonly Vector2 LinkSize = new(170, 76);
+    public static readonly Vector2 LinkSize = new(170, 60);
 
     /// <summary>A screen's main button: a capsule with a sign on its red cap, which comes apart under the pointer.</summary>
     public static void CapsuleButton(
@@ -28,14 +28,7 @@ internal static class Buttons
         var body = face.Panel("Body", bodyRect);
         var bodyShell = body.Picture(UiRect.Fill(top: 2, bottom: 2), shell, Stationery.HalfCapsule, height / 2);
         bodyShell.Transform.LocalScale = new(-1, 1, 1);
-        body.Label(Row(14, 40, right: 20), label, Lettering.Button, ink, Alignment.MiddleCentre);
-        body.Label(
-            Row(57, 22, right: 20),
-            Captions.Of(label),
-            Lettering.Capitals,
-            ink.WithAlpha(0.7f),
-            Alignment.MiddleCentre
-        );
+        body.Label(UiRect.Fill(right: 14), label, Lettering.Button, ink, Alignment.MiddleCentre);
 
         var cap = face.Picture(Box(0, 0, CapWidth, height), Inks.Red, Stationery.HalfCapsule, height / 2);
         cap.SceneObject.Picture(Centred(46, 46, x: 8), Inks.Bone, sign);
@@ -58,18 +51,17 @@ internal static class Buttons
     {
         var (resting, lit) = (inks.Faint, inks.Strong);
         var face = Face(parent, label, Box(at.X, at.Y, LinkSize.X, LinkSize.Y));
-        var text = face.Label(Row(8, 30), label, Lettering.Small, resting);
-        var caption = face.Label(Row(50, 20), Captions.Of(label), Lettering.SmallCapitals, resting);
+        var text = face.Label(Row(8, 34), label, Lettering.Small, resting);
         float width = text.ContentSize.X;
-        face.Picture(Box(0, 43, width, 2), resting.WithAlpha(0.35f));
-        var underline = face.Picture(Box(0, 42, width, 3), Inks.Red);
+        face.Picture(Box(0, 48, width, 2), resting.WithAlpha(0.35f));
+        var underline = face.Picture(Box(0, 47, width, 3), Inks.Red);
 
         Wire(
             face,
             clicked,
             hover =>
             {
-                text.Colour = caption.Colour = Colour.Lerp(resting, lit, hover);
+                text.Colour = Colour.Lerp(resting, lit, hover);
                 underline.Transform.LocalScale = new(hover, 1, 1);
             }
         );

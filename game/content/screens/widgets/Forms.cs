@@ -8,42 +8,40 @@ internal static class Forms
     public const float Margin = 64;
 
     /// <summary>Where the first ruled line's writing goes.</summary>
-    public const float BodyTop = 196;
+    public const float BodyTop = 192;
 
-    public const float LinePitch = 66;
+    public const float LinePitch = 72;
 
     /// <summary>Where the buttons go.</summary>
-    public const float FootTop = 436;
+    public const float FootTop = 404;
 
-    public static readonly Vector2 Size = new(920, 580);
+    public static readonly Vector2 Size = new(920, 548);
 
     /// <summary>A form with its letterhead and a number of ruled lines.</summary>
     public static SceneObject Form(this SceneObject parent, string heading, int lines, Vector2 at = default)
     {
         var form = parent.Paper("Form", Centred(Size.X, Size.Y, at.X, at.Y));
         form.Picture(Box(Margin - 4, 52, 80, 80), Inks.Red, Pictograms.Emblem);
-        form.Label(Box(Margin + 88, 46, 400, 60), heading, Lettering.Heading, Inks.Print);
-        form.Label(Box(Margin + 90, 112, 400, 22), Captions.Of(heading), Lettering.Capitals, Inks.FaintPrint);
+        form.Label(Box(Margin + 92, 52, 400, 80), heading, Lettering.Heading, Inks.Print);
         form.Picture(Box(Size.X - Margin - 256, 54, 256, 48), Inks.Print.WithAlpha(0.85f), Stationery.Barcode);
         form.Label(
             Row(112, 22, right: Margin),
             Texts.Facility,
-            Lettering.Capitals,
+            Lettering.Imprint,
             Inks.FaintPrint,
             Alignment.MiddleRight
         );
         form.Picture(Row(152, 4, Margin, Margin), Inks.Print);
         for (int line = 0; line < lines; line++)
         {
-            form.Picture(Row(BodyTop + line * LinePitch + 48, 2, Margin, Margin), Inks.Ruling);
+            form.Picture(Row(BodyTop + line * LinePitch + 56, 2, Margin, Margin), Inks.Ruling);
         }
 
         return form;
     }
 
-    /// <summary>The room for writing on some of the ruled lines.</summary>
-    public static UiRect Lines(int first, int count = 1) =>
-        Row(BodyTop + first * LinePitch, count * LinePitch - 24, Margin, Margin);
+    /// <summary>The room for writing on the ruled lines.</summary>
+    public static UiRect Lines(int count) => Row(BodyTop, count * LinePitch - 24, Margin, Margin);
 
     /// <summary>A form in the middle of a shade, which slides up into place when the shade is shown.</summary>
     public static SceneObject Dialogue(this SceneObject shade, string heading, int lines)

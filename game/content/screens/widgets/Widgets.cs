@@ -84,12 +84,13 @@ internal static class Widgets
         this SceneObject parent,
         UiRect rect,
         string value,
+        Lettering lettering,
         Colour colour,
         float linePitch,
         float secondsPerKey
     )
     {
-        var text = parent.Label(rect, "", Lettering.Body, colour, Alignment.UpperLeft);
+        var text = parent.Label(rect, "", lettering, colour, Alignment.UpperLeft);
         text.SetLinePitch(linePitch);
         return text.SceneObject.Add(
             new TypeWriterEffect
@@ -107,12 +108,12 @@ internal static class Widgets
         text.LineSpacing = pitch / (text.Size * Font.LineHeight);
 
     /// <summary>A sheet of paper with its shadow.</summary>
-    public static SceneObject Paper(this SceneObject parent, string name, UiRect rect, float brightness = 1)
+    public static SceneObject Paper(this SceneObject parent, string name, UiRect rect)
     {
         var sheet = parent.Panel(name, rect);
         var around = UiRect.Fill(-ShadowReach, -ShadowReach, -ShadowReach / 2, -ShadowReach);
         sheet.Picture(around, Colour.Black.WithAlpha(0.6f), Stationery.Shadow, corner: 2 * ShadowReach);
-        sheet.Picture(UiRect.Fill(), new Colour(brightness, brightness, brightness), Stationery.Paper);
+        sheet.Picture(UiRect.Fill(), Colour.White, Stationery.Paper);
         return sheet;
     }
 
@@ -138,8 +139,8 @@ internal static class Widgets
         );
     }
 
-    /// <summary>Has the object fade in: at once, or as soon as <paramref name="when"/> holds.</summary>
-    public static void FadeIn(this SceneObject panel, float seconds, Func<bool>? when = null)
+    /// <summary>Has the object fade in as soon as <paramref name="when"/> holds.</summary>
+    public static void FadeIn(this SceneObject panel, float seconds, Func<bool> when)
     {
         var group = panel.AddComponent<UiGroup>();
         panel.Add(
