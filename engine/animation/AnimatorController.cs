@@ -29,10 +29,8 @@ public sealed record AnimatorParameter(string Name, AnimatorParameterType Type)
 }
 
 /// <param name="states">The layer begins in the first.</param>
-public sealed class AnimatorLayer(string name, params AnimatorState[] states)
+public sealed class AnimatorLayer(params AnimatorState[] states)
 {
-    public string Name { get; } = name;
-
     public IReadOnlyList<AnimatorState> States { get; } = states;
 
     /// <summary>Whether the layer's clips add to the pose beneath (offsets, further turns, factors) or replace it.</summary>

@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>The older, simpler animation component: it plays one clip in game time, without states or blending.</summary>
+/// <summary>Plays one clip in game time, without states or blending.</summary>
 public sealed class ClipPlayer : Behaviour
 {
     private (AnimationClip Clip, Rig Rig)? _playing;

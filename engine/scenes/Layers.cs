@@ -18,9 +18,6 @@ public static class Layers
     /// <summary>The empty text for a layer without a name.</summary>
     public static string NameOf(int layer) => layer is >= 0 and < Count ? Names[layer] : "";
 
-    /// <summary>-1 when no layer has the name.</summary>
-    public static int IndexOf(string name) => string.IsNullOrEmpty(name) ? -1 : Array.IndexOf(Names, name);
-
     internal static int Checked(int layer) =>
         layer is >= 0 and < Count
             ? layer

@@ -88,8 +88,6 @@ public partial class Transform : Component
 
     public Matrix4x4 LocalToWorld => Fresh._localToWorld;
 
-    public Matrix4x4 WorldToLocal => LocalToWorld.Inverse;
-
     /// <summary>Differs from an earlier reading whenever the world pose may have changed since.</summary>
     public int Version => Fresh._version;
 

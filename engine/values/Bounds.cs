@@ -27,8 +27,6 @@ public record struct Bounds
     public readonly Vector3 GetCorner(int index) =>
         Centre + Vector3.Scale(Extents, new Vector3(index & 1, (index >> 1) & 1, (index >> 2) & 1) * 2 - Vector3.One);
 
-    public void Encapsulate(Vector3 point) => this = FromMinMax(Vector3.Min(Min, point), Vector3.Max(Max, point));
-
     public void Encapsulate(Bounds other) =>
         this = FromMinMax(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 

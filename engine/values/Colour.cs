@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Engine;
 
 /// <summary>
@@ -20,21 +18,10 @@ public struct Colour(float r, float g, float b, float a = 1) : IEquatable<Colour
     public static Colour Red => new(1, 0, 0);
     public static Colour Green => new(0, 1, 0);
     public static Colour Blue => new(0, 0, 1);
-    public static Colour Yellow => new(1, 1, 0);
     public static Colour Cyan => new(0, 1, 1);
-    public static Colour Magenta => new(1, 0, 1);
 
     /// <summary>The channels in proportion to light, as shading needs them.</summary>
     public readonly Colour Linear => new(ToLinear(R), ToLinear(G), ToLinear(B), A);
-
-    /// <summary>Undoes <see cref="Linear"/>.</summary>
-    public readonly Colour Gamma => new(ToGamma(R), ToGamma(G), ToGamma(B), A);
-
-    public float this[int index]
-    {
-        readonly get => MemoryMarshal.CreateReadOnlySpan(in R, 4)[index];
-        set => MemoryMarshal.CreateSpan(ref R, 4)[index] = value;
-    }
 
     public static Colour operator +(Colour a, Colour b) => new(a.R + b.R, a.G + b.G, a.B + b.B, a.A + b.A);
 
@@ -45,18 +32,11 @@ public struct Colour(float r, float g, float b, float a = 1) : IEquatable<Colour
     public static Colour operator *(Colour c, float factor) =>
         new(c.R * factor, c.G * factor, c.B * factor, c.A * factor);
 
-    public static Colour operator *(float factor, Colour c) => c * factor;
-
-    public static Colour operator /(Colour c, float divisor) =>
-        new(c.R / divisor, c.G / divisor, c.B / divisor, c.A / divisor);
-
     public static bool operator ==(Colour a, Colour b) => (Vector4)a == (Vector4)b;
 
     public static bool operator !=(Colour a, Colour b) => !(a == b);
 
     public static implicit operator Vector4(Colour c) => new(c.R, c.G, c.B, c.A);
-
-    public static explicit operator Colour(Vector4 v) => new(v.X, v.Y, v.Z, v.W);
 
     /// <param name="rgb">Written as <c>0xRRGGBB</c>.</param>
     public static Colour FromHex(uint rgb, float alpha = 1) =>
@@ -79,7 +59,4 @@ public struct Colour(float r, float g, float b, float a = 1) : IEquatable<Colour
 
     private static float ToLinear(float channel) =>
         channel <= 0.04045f ? channel / 12.92f : MathF.Pow((channel + 0.055f) / 1.055f, 2.4f);
-
-    private static float ToGamma(float channel) =>
-        channel <= 0.0031308f ? channel * 12.92f : 1.055f * MathF.Pow(channel, 1 / 2.4f) - 0.055f;
 }

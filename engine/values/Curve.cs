@@ -10,16 +10,8 @@ public sealed class Curve
 
     public Curve(params IEnumerable<Keyframe> keys) => _keys = [.. keys.OrderBy(key => key.Time)];
 
-    /// <summary>In order of time.</summary>
-    public ReadOnlySpan<Keyframe> Keys => _keys;
-
     /// <summary>The time of the last keyframe.</summary>
     public float Duration => _keys is [.., var last] ? last.Time : 0;
-
-    public static Curve Constant(float value) => new(new Keyframe(0, value));
-
-    public static Curve Linear(float startTime, float startValue, float endTime, float endValue) =>
-        Linear((startTime, startValue), (endTime, endValue));
 
     /// <summary>Straight lines through points given in order of time.</summary>
     public static Curve Linear(params (float Time, float Value)[] points) =>

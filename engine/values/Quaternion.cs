@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Simd = System.Numerics.Quaternion;
 
 namespace Engine;
@@ -52,12 +51,6 @@ public struct Quaternion(float x, float y, float z, float w) : IEquatable<Quater
     }
 
     private readonly Vector3 Imaginary => new(X, Y, Z);
-
-    public float this[int index]
-    {
-        readonly get => MemoryMarshal.CreateReadOnlySpan(in X, 4)[index];
-        set => MemoryMarshal.CreateSpan(ref X, 4)[index] = value;
-    }
 
     public static Quaternion operator *(Quaternion a, Quaternion b) => FromSimd(a.ToSimd() * b.ToSimd());
 
@@ -132,14 +125,6 @@ public struct Quaternion(float x, float y, float z, float w) : IEquatable<Quater
 
     public static Quaternion SlerpUnclamped(Quaternion a, Quaternion b, float t) =>
         FromSimd(Simd.Slerp(a.ToSimd(), b.ToSimd(), t)).Normalised;
-
-    /// <summary>A unit axis and degrees in [0, 360]. The axis of no rotation is +X.</summary>
-    public readonly void ToAxisAngle(out Vector3 axis, out float degrees)
-    {
-        var sine = Imaginary.Length;
-        axis = sine > 0 ? Imaginary / sine : Vector3.Right;
-        degrees = 2 * MathF.Atan2(sine, W) * Scalar.RadToDeg;
-    }
 
     public readonly bool Equals(Quaternion other) =>
         X.Equals(other.X) && Y.Equals(other.Y) && Z.Equals(other.Z) && W.Equals(other.W);

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Engine;
 
 /// <summary>A point or direction in a plane. <c>==</c> allows for rounding; <see cref="Equals(Vector2)"/> is exact.</summary>
@@ -21,12 +19,6 @@ public struct Vector2(float x, float y) : IEquatable<Vector2>
     /// <summary>The unit vector, or zero if this one is too short to have a direction.</summary>
     public readonly Vector2 Normalised => Length is > Scalar.NegligibleLength and var length ? this / length : Zero;
 
-    public float this[int index]
-    {
-        readonly get => MemoryMarshal.CreateReadOnlySpan(in X, 2)[index];
-        set => MemoryMarshal.CreateSpan(ref X, 2)[index] = value;
-    }
-
     public static Vector2 operator +(Vector2 a, Vector2 b) => new(a.X + b.X, a.Y + b.Y);
 
     public static Vector2 operator -(Vector2 a, Vector2 b) => new(a.X - b.X, a.Y - b.Y);
@@ -34,8 +26,6 @@ public struct Vector2(float x, float y) : IEquatable<Vector2>
     public static Vector2 operator -(Vector2 v) => new(-v.X, -v.Y);
 
     public static Vector2 operator *(Vector2 v, float factor) => new(v.X * factor, v.Y * factor);
-
-    public static Vector2 operator *(float factor, Vector2 v) => v * factor;
 
     public static Vector2 operator /(Vector2 v, float divisor) => new(v.X / divisor, v.Y / divisor);
 

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Engine;
 
 /// <summary>A pixel, a size in pixels or a cell of a flat grid.</summary>
@@ -10,20 +8,7 @@ public record struct Vector2Int
 
     public Vector2Int(int x, int y) => (X, Y) = (x, y);
 
-    public static Vector2Int Zero => default;
-    public static Vector2Int One => new(1, 1);
-
-    public int this[int index]
-    {
-        readonly get => MemoryMarshal.CreateReadOnlySpan(in X, 2)[index];
-        set => MemoryMarshal.CreateSpan(ref X, 2)[index] = value;
-    }
-
-    public static Vector2Int operator +(Vector2Int a, Vector2Int b) => new(a.X + b.X, a.Y + b.Y);
-
     public static Vector2Int operator -(Vector2Int a, Vector2Int b) => new(a.X - b.X, a.Y - b.Y);
-
-    public static Vector2Int operator *(Vector2Int v, int factor) => new(v.X * factor, v.Y * factor);
 
     public static implicit operator Vector2(Vector2Int v) => new(v.X, v.Y);
 

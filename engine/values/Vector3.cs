@@ -91,8 +91,6 @@ public struct Vector3(float x, float y, float z) : IEquatable<Vector3>
         // Adding zero turns the -0 of a zero vector, which would give half a turn, into +0.
         MathF.Atan2(Cross(from, to).Length, Dot(from, to) + 0f) * Scalar.RadToDeg;
 
-    public static Vector3 Slerp(Vector3 a, Vector3 b, float t) => SlerpUnclamped(a, b, Scalar.Clamp01(t));
-
     /// <summary>Turns the direction and changes the length, both at a steady rate.</summary>
     public static Vector3 SlerpUnclamped(Vector3 a, Vector3 b, float t)
     {

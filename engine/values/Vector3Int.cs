@@ -11,7 +11,6 @@ public record struct Vector3Int
 
     public Vector3Int(int x, int y, int z) => (X, Y, Z) = (x, y, z);
 
-    public static Vector3Int Zero => default;
     public static Vector3Int One => new(1, 1, 1);
 
     public int this[int index]
@@ -23,8 +22,6 @@ public record struct Vector3Int
     public static Vector3Int operator +(Vector3Int a, Vector3Int b) => new(a.X + b.X, a.Y + b.Y, a.Z + b.Z);
 
     public static Vector3Int operator -(Vector3Int a, Vector3Int b) => new(a.X - b.X, a.Y - b.Y, a.Z - b.Z);
-
-    public static Vector3Int operator *(Vector3Int v, int factor) => new(v.X * factor, v.Y * factor, v.Z * factor);
 
     public static implicit operator Vector3(Vector3Int v) => new(v.X, v.Y, v.Z);
 

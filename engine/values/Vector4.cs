@@ -29,12 +29,8 @@ public struct Vector4(float x, float y, float z, float w) : IEquatable<Vector4>
 
     public static Vector4 operator -(Vector4 a, Vector4 b) => new(a.X - b.X, a.Y - b.Y, a.Z - b.Z, a.W - b.W);
 
-    public static Vector4 operator -(Vector4 v) => new(-v.X, -v.Y, -v.Z, -v.W);
-
     public static Vector4 operator *(Vector4 v, float factor) =>
         new(v.X * factor, v.Y * factor, v.Z * factor, v.W * factor);
-
-    public static Vector4 operator *(float factor, Vector4 v) => v * factor;
 
     public static Vector4 operator /(Vector4 v, float divisor) =>
         new(v.X / divisor, v.Y / divisor, v.Z / divisor, v.W / divisor);

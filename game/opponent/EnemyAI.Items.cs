@@ -50,7 +50,7 @@ internal sealed partial class EnemyAI
         }
 
         // Smashing the last pill has ended the round.
-        if (!HasTheTurn)
+        if (!RoundManager.Instance.IsEnemysTurn)
         {
             yield break;
         }

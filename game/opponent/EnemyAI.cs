@@ -17,8 +17,6 @@ internal sealed partial class EnemyAI : SingletonBehaviour<EnemyAI>
 
     private static IReadOnlyList<Pill> Table => PillManager.Instance.CurrentPills;
 
-    private static bool HasTheTurn => RoundManager.Instance.CurrentState == RoundManager.RoundStates.EnemysTurn;
-
     public void EnemyDecisions() => StartRoutine(EnemyDecisionsRoutine());
 
     public void EnemyChooseItem() => StartRoutine(EnemyChooseItemRoutine());
@@ -29,7 +27,7 @@ internal sealed partial class EnemyAI : SingletonBehaviour<EnemyAI>
         yield return _think;
         yield return UseItemsRoutine();
 
-        if (HasTheTurn)
+        if (RoundManager.Instance.IsEnemysTurn)
         {
             PreferredPills().ChooseRandom().ChoosePill();
         }

@@ -29,6 +29,8 @@ internal sealed class RoundManager : SingletonBehaviour<RoundManager>
 
     internal bool IsPlayersTurn => _currentState == RoundStates.PlayersTurn;
 
+    internal bool IsEnemysTurn => _currentState == RoundStates.EnemysTurn;
+
     /// <summary>The player on the player's turn, and the opponent at any other time.</summary>
     internal Unit ActingUnit => IsPlayersTurn ? UnitManager.Instance.PlayerUnit : UnitManager.Instance.EnemyUnit;
 

@@ -17,7 +17,7 @@ internal sealed class UiMgr : Script
     {
         Clock.TimeScale = 1;
         Pauseform.SetActive(false);
-        RoundManager.SetCursorFree(RoundManager.Instance.CurrentState != RoundManager.RoundStates.EnemysTurn);
+        RoundManager.SetCursorFree(!RoundManager.Instance.IsEnemysTurn);
     }
 
     /// <summary>The privacy policy.</summary>

@@ -37,6 +37,18 @@ public sealed class TextureBuilder
     public TextureBuilder Layer(Colour colour, Func<Vector2, float> cover) =>
         Paint((uv, under) => Over(under, colour, Scalar.Clamp01(cover(uv))));
 
+    /// <summary>Lays a colour in cloudy patches: stains, rust, mottled skin.</summary>
+    /// <param name="cover">How thick the thickest patches are, 0..1.</param>
+    /// <param name="between">The levels of <see cref="Pattern.Fractal"/> at which a patch begins and is at its thickest.</param>
+    public TextureBuilder Blotches(
+        Colour colour,
+        float cover,
+        (float From, float To) between,
+        int cells,
+        int octaves = 4,
+        int seed = 0
+    ) => Layer(colour, uv => cover * Pattern.Ramp(between.From, between.To, Pattern.Fractal(uv, cells, octaves, seed)));
+
     /// <summary>Lays a colour through a stencil, with a smooth edge that <paramref name="blur"/> widens.</summary>
     public TextureBuilder Fill(Stencil stencil, Colour colour, float blur = 0) =>
         Layer(colour, uv => Cover(stencil.Distance(uv), blur));

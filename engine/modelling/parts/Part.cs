@@ -91,7 +91,33 @@ public sealed partial class Part(Vertex[] vertices, int[] triangles)
         return Compact(vertices, kept);
     }
 
-    public Mesh ToMesh(string name) => new MeshBuilder().Add(this).ToMesh(name);
+    public Mesh ToMesh(string name) => ToMesh(name, [this]);
+
+    /// <summary>Gathers parts into one mesh, with a sub-mesh for each.</summary>
+    /// <param name="bindPoses">For a skinned mesh, whose parts must all be weighted: see <see cref="Mesh.BindPoses"/>.</param>
+    public static Mesh ToMesh(string name, IEnumerable<Part> parts, Matrix4x4[]? bindPoses = null)
+    {
+        List<Vertex> all = [];
+        List<int[]> subMeshes = [];
+        foreach (var part in parts)
+        {
+            List<int> indices = [];
+            part.AppendTo(all, indices);
+            subMeshes.Add([.. indices]);
+        }
+
+        return new Mesh
+        {
+            Name = name,
+            Positions = [.. all.Select(vertex => vertex.Position)],
+            Normals = [.. all.Select(vertex => vertex.Normal)],
+            Uvs = [.. all.Select(vertex => vertex.Uv)],
+            Colours = [.. all.Select(vertex => vertex.Colour)],
+            SubMeshes = [.. subMeshes],
+            BoneWeights = bindPoses is null ? [] : [.. all.Select(vertex => vertex.Weight)],
+            BindPoses = bindPoses ?? [],
+        };
+    }
 
     /// <summary>A part of just those vertices that the triangles use.</summary>
     internal static Part Compact(Vertex[] source, List<int> corners)
@@ -111,7 +137,7 @@ public sealed partial class Part(Vertex[] vertices, int[] triangles)
         return new Part([.. used], [.. corners.Select(corner => places[corner])]);
     }
 
-    internal void AppendTo(List<Vertex> allVertices, List<int> indices)
+    private void AppendTo(List<Vertex> allVertices, List<int> indices)
     {
         int first = allVertices.Count;
         allVertices.AddRange(vertices);

@@ -6,7 +6,7 @@ internal readonly record struct Posture(Vector3 Position, Quaternion Rotation, f
     public static Posture Neutral { get; } = Of(Vector3.Zero);
 
     public static Posture Of(Vector3 millimetres, Vector3 degrees = default, float scale = 1) =>
-        new(millimetres * PropMesh.Millimetre, Quaternion.FromEuler(degrees), scale);
+        new(millimetres * Stage.Millimetre, Quaternion.FromEuler(degrees), scale);
 
     public static Posture InWorld(Transform transform) =>
         new(transform.Position, transform.Rotation, transform.LossyScale.X);

@@ -24,8 +24,8 @@ internal sealed class CopyCatDesign(PropFinishes finishes) : IItemDesign
 
     private static readonly Posture _shut = Posture.Of(new(0, Sill, Front - 1.5f));
     private static readonly Posture _open = Posture.Of(new(0, Sill - 1.5f, Front - 1.5f), new(-90, 0, 0));
-    private static readonly Vector3 _belly = new Vector3(0, Sill, 0) * PropMesh.Millimetre;
-    private static readonly Vector3 _served = new Vector3(0, Sill, Front - 20) * PropMesh.Millimetre;
+    private static readonly Vector3 _belly = new Vector3(0, Sill, 0) * Stage.Millimetre;
+    private static readonly Vector3 _served = new Vector3(0, Sill, Front - 20) * Stage.Millimetre;
 
     private readonly Mesh _cat = PropMesh.Of(
         "Cat",

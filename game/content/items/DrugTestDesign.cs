@@ -26,8 +26,8 @@ internal sealed class DrugTestDesign(PropFinishes finishes, Verdicts verdicts) :
     private static readonly Vector3 _funnel = new(0, 0, 11);
     private static readonly Vector3 _panel = new(0, 34, -25);
     private static readonly Vector3 _dial = new(-25, 6, 0);
-    private static readonly Vector3 _overFunnel = (_funnel + Vector3.Up * (Lip + 22)) * PropMesh.Millimetre;
-    private static readonly Vector3 _inFunnel = (_funnel + Vector3.Up * (Lip - 9)) * PropMesh.Millimetre;
+    private static readonly Vector3 _overFunnel = (_funnel + Vector3.Up * (Lip + 22)) * Stage.Millimetre;
+    private static readonly Vector3 _inFunnel = (_funnel + Vector3.Up * (Lip - 9)) * Stage.Millimetre;
 
     private readonly Mesh _tester = PropMesh.Of("Tester", Fittings(), Casing(), Strip(), Funnel());
     private readonly Mesh _needle = PropMesh.Of("Needle", Part.Box(1.3f, 13, 0.6f).At(0, 4.5f, 0).Painted(0x8C2018));

@@ -71,7 +71,7 @@ internal sealed class VaccineDesign(PropFinishes finishes) : IItemDesign
                 progress =>
                 {
                     float pressed = Scalar.SmoothStep(0, 0.98f, progress);
-                    plunger.LocalPosition = Vector3.Down * (pressed * Stroke * PropMesh.Millimetre);
+                    plunger.LocalPosition = Vector3.Down * (pressed * Stroke * Stage.Millimetre);
                     dose.LocalScale = new(1, 1 - pressed, 1);
                 }
             ),

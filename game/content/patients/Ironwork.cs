@@ -15,12 +15,12 @@ internal static class Ironwork
     public static Material[] Materials => Finishes.Value;
 
     public static Mesh ToMesh(string name, Part[] metal, Part[] painted) =>
-        new MeshBuilder().Add(0, Part.Join(metal).InMetres()).Add(1, Part.Join(painted).InMetres()).ToMesh(name);
+        Part.ToMesh(name, [Part.Join(metal).InMetres(), Part.Join(painted).InMetres()]);
 
     private static Material[] Mix()
     {
         Texture wear = new TextureBuilder(256, Colour.White)
-            .Layer(Colour.FromHex(0x7A6448), uv => 0.6f * Pattern.Ramp(0.5f, 0.8f, Pattern.Fractal(uv, 5)))
+            .Blotches(Colour.FromHex(0x7A6448), cover: 0.6f, between: (0.5f, 0.8f), cells: 5)
             .Scratches(50, length: 0.2f, width: 0.004f, Colour.FromHex(0x484440))
             .ToTexture("Wear");
         var tiling = Vector2.One * 2.5f;

@@ -5,7 +5,7 @@ namespace PillDuel.Content;
 /// <summary>The meshes, materials and animations of both patients, which are made once in a process.</summary>
 internal sealed class PatientAssets
 {
-    private static readonly Lazy<Task<PatientAssets>> Making = new(() => Task.Run(() => new PatientAssets()));
+    private static readonly Background<PatientAssets> _shared = new(() => new PatientAssets());
 
     private PatientAssets()
     {
@@ -42,7 +42,7 @@ internal sealed class PatientAssets
     }
 
     /// <summary>Waits for the assets if they are still being made.</summary>
-    public static PatientAssets Shared => Making.Value.GetAwaiter().GetResult();
+    public static PatientAssets Shared => _shared.Value;
 
     public Mesh Opponent { get; }
 
@@ -63,11 +63,8 @@ internal sealed class PatientAssets
     public AnimatorController PlayerActing { get; }
 
     /// <summary>Starts the work in the background, so that a match can begin without waiting for it.</summary>
-    public static void Prepare() => _ = Making.Value;
+    public static void Prepare() => _shared.Start();
 
     private static Mesh Skinned(string name, params Part[] subMeshes) =>
-        subMeshes
-            .Index()
-            .Aggregate(new MeshBuilder(), (mesh, part) => mesh.Add(part.Index, part.Item.InMetres()))
-            .ToMesh(name, Skeleton.BindPoses());
+        Part.ToMesh(name, subMeshes.Select(part => part.InMetres()), Skeleton.BindPoses());
 }

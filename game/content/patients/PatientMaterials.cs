@@ -3,7 +3,7 @@ namespace PillDuel.Content;
 internal sealed class PatientMaterials
 {
     /// <summary>Texture coordinates are in metres, so a tiling is the number of repeats in a metre.</summary>
-    private static readonly Vector2 AcrossAnEye = Vector2.One / (2 * Face.EyeRadius * Placement.Millimetre);
+    private static readonly Vector2 AcrossAnEye = Vector2.One / (2 * Face.EyeRadius * Stage.Millimetre);
 
     public PatientMaterials()
     {

@@ -12,11 +12,8 @@ internal static class PatientTextures
     /// <summary>Blotches and liver spots, near white, to multiply the complexion.</summary>
     public static TextureBuilder Mottling() =>
         new TextureBuilder(256, Colour.White)
-            .Layer(Colour.FromHex(0xD8C0C0), uv => 0.7f * Pattern.Ramp(0.45f, 0.8f, Pattern.Fractal(uv, 6, octaves: 3)))
-            .Layer(
-                Colour.FromHex(0xD4DCCC),
-                uv => 0.6f * Pattern.Ramp(0.5f, 0.8f, Pattern.Fractal(uv, 4, octaves: 2, seed: 1))
-            )
+            .Blotches(Colour.FromHex(0xD8C0C0), cover: 0.7f, between: (0.45f, 0.8f), cells: 6, octaves: 3)
+            .Blotches(Colour.FromHex(0xD4DCCC), cover: 0.6f, between: (0.5f, 0.8f), cells: 4, octaves: 2, seed: 1)
             .Layer(Colour.FromHex(0xA88468), uv => Spot(Pattern.Cellular(uv, 14)));
 
     public static TextureBuilder Pores() =>

@@ -138,7 +138,7 @@ internal sealed class BottleDesign(PropFinishes finishes)
             )
             .Stroke(new(0.09f, 0.135f), new(0.4f, 0.135f), 0.025f, ink)
             .Stroke(new(0.09f, 0.08f), new(0.5f, 0.08f), 0.014f, ink)
-            .Layer(Colour.FromHex(0x8A6430), uv => 0.4f * Pattern.Ramp(0.5f, 0.85f, Pattern.Fractal(uv, 3)))
+            .Blotches(Colour.FromHex(0x8A6430), cover: 0.4f, between: (0.5f, 0.85f), cells: 3)
             .ToTexture("Label", TextureWrap.Clamp);
         return new()
         {

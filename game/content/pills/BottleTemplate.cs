@@ -24,7 +24,7 @@ internal static class BottleTemplate
 
         // A trigger, for a pill may appear inside a neighbouring bottle and must not be thrown out of it.
         var size =
-            new Vector3(2 * BottleDesign.Radius, BottleDesign.Height, 2 * BottleDesign.Radius) * PropMesh.Millimetre;
+            new Vector3(2 * BottleDesign.Radius, BottleDesign.Height, 2 * BottleDesign.Radius) * Stage.Millimetre;
         bottle.Add(
             new BoxCollider
             {

@@ -81,8 +81,8 @@ internal static class PillModels
             () =>
                 new CapsuleCollider
                 {
-                    Radius = radius * PropMesh.Millimetre,
-                    Height = length * PropMesh.Millimetre,
+                    Radius = radius * Stage.Millimetre,
+                    Height = length * Stage.Millimetre,
                     Direction = CapsuleAxis.X,
                 }
         );

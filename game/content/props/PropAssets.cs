@@ -5,7 +5,7 @@ namespace PillDuel.Content;
 /// <summary>The meshes, materials and sprites of the props, which are made once in a process.</summary>
 internal sealed class PropAssets
 {
-    private static readonly Lazy<Task<PropAssets>> _making = new(() => Task.Run(() => new PropAssets()));
+    private static readonly Background<PropAssets> _shared = new(() => new PropAssets());
 
     private PropAssets()
     {
@@ -23,7 +23,7 @@ internal sealed class PropAssets
     }
 
     /// <summary>Waits for the assets if they are still being made.</summary>
-    public static PropAssets Shared => _making.Value.GetAwaiter().GetResult();
+    public static PropAssets Shared => _shared.Value;
 
     public Verdicts Verdicts { get; }
 
@@ -51,5 +51,5 @@ internal sealed class PropAssets
     public IReadOnlyDictionary<string, IItemDesign> Items { get; }
 
     /// <summary>Starts the work in the background, so that neither the title nor the match waits for it.</summary>
-    public static void Prepare() => _ = _making.Value;
+    public static void Prepare() => _shared.Start();
 }

@@ -15,7 +15,7 @@ internal sealed class PropFinishes
     public PropFinishes()
     {
         var wear = new TextureBuilder(256, Colour.White)
-            .Layer(Colour.FromHex(0x86704E), uv => 0.42f * Pattern.Ramp(0.48f, 0.8f, Pattern.Fractal(uv, 4, seed: 3)))
+            .Blotches(Colour.FromHex(0x86704E), cover: 0.42f, between: (0.48f, 0.8f), cells: 4, seed: 3)
             .Scratches(46, length: 0.2f, width: 0.005f, Colour.FromHex(0x50483C, alpha: 0.7f))
             .ToTexture("Prop wear");
         Paint = new()

@@ -14,7 +14,7 @@ internal sealed partial class Finish
     private static Material ChippedPaint()
     {
         var wear = new TextureBuilder(256, Colour.White)
-            .Layer(Colour.FromHex(0x8C7C60), uv => 0.4f * Ramp(0.4f, 0.85f, Fractal(uv, 4)))
+            .Blotches(Colour.FromHex(0x8C7C60), cover: 0.4f, between: (0.4f, 0.85f), cells: 4)
             .Layer(
                 Colour.FromHex(0x50443C),
                 uv => 0.6f * Ramp(0.75f, 0.78f, 0.6f * Fractal(uv, 40, 2, seed: 3) + 0.4f * Value(uv, 5, seed: 4))
@@ -32,7 +32,7 @@ internal sealed partial class Finish
     {
         var wear = new TextureBuilder(512)
             .PaintGrey(uv => 0.6f + 0.08f * Streaks(uv, 6, 400) + 0.22f * Fractal(uv, 4, octaves: 3, seed: 1))
-            .Layer(Colour.FromHex(0x6A5C48), uv => 0.4f * Ramp(0.55f, 0.75f, Fractal(uv, 7, seed: 2)))
+            .Blotches(Colour.FromHex(0x6A5C48), cover: 0.4f, between: (0.55f, 0.75f), cells: 7, seed: 2)
             .Scratches(260, length: 0.2f, width: 0.0008f, Colour.White with { A = 0.75f })
             .Scratches(70, length: 0.12f, width: 0.0012f, Colour.FromHex(0x484440, 0.7f), seed: 1);
         return new Material

@@ -18,13 +18,8 @@ internal sealed record Model(Mesh Mesh, Finish[] Finishes, bool CastsShadows)
     public static Model Of(string name, IEnumerable<Piece> pieces, bool castsShadows = true)
     {
         var groups = pieces.ToLookup(piece => piece.Finish, piece => piece.Part);
-        var mesh = new MeshBuilder();
-        foreach (var (subMesh, parts) in groups.Index())
-        {
-            mesh.Add(subMesh, parts);
-        }
-
-        return new Model(mesh.ToMesh(name), [.. groups.Select(group => group.Key)], castsShadows);
+        var mesh = Part.ToMesh(name, groups.Select(Part.Join));
+        return new Model(mesh, [.. groups.Select(group => group.Key)], castsShadows);
     }
 
     public MeshRenderer ShowOn(SceneObject holder)
@@ -33,20 +28,4 @@ internal sealed record Model(Mesh Mesh, Finish[] Finishes, bool CastsShadows)
         renderer.CastsShadows = CastsShadows;
         return renderer;
     }
-}
-
-/// <summary>Shorthands for arranging parts and pieces.</summary>
-internal static class Arranging
-{
-    /// <summary>Moves pieces that were modelled about the origin to their place.</summary>
-    public static IEnumerable<Piece> Placed(this IEnumerable<Piece> pieces, Vector3 at, Vector3 turned = default) =>
-        pieces.Select(piece => piece.Turned(Quaternion.FromEuler(turned)).At(at));
-
-    /// <summary>Copies of a part, evenly spaced and centred on it.</summary>
-    public static Part Row(this Part part, int count, Vector3 step) =>
-        Part.Join(Enumerable.Range(0, count).Select(index => part.At(step * (index - (count - 1) / 2f))));
-
-    /// <summary>A copy of a part at each corner of an upright rectangle about it.</summary>
-    public static Part AtCorners(this Part part, float width, float height) =>
-        part.Row(2, Vector3.Right * width).Row(2, Vector3.Up * height);
 }

@@ -19,10 +19,10 @@ internal static class HeroPill
     private static readonly Colour Chalk = Colour.FromHex(0xE4E6E0);
 
     private static Mesh Shell =>
-        field ??= new MeshBuilder()
-            .Add(Half(Radius).Tinted(Gelatine))
-            .Add(1, Half(Radius - Wall).Mapped(AroundBody).Turned(180, 0, 0).At(0, 2 * Wall, 0))
-            .ToMesh("Hero Pill");
+        field ??= Part.ToMesh(
+            "Hero Pill",
+            [Half(Radius).Tinted(Gelatine), Half(Radius - Wall).Mapped(AroundBody).Turned(180, 0, 0).At(0, 2 * Wall, 0)]
+        );
 
     private static Material[] Coatings => field ??= [Coating(print: null), Coating(PaintPrint())];
 

@@ -85,10 +85,7 @@ internal sealed class PopUpLabel : Script
 
     protected override void OnLateUpdate()
     {
-        bool isWatching =
-            RoundManager.Instance
-            is { AnimationPlaying: true }
-                or { CurrentState: RoundManager.RoundStates.EnemysTurn };
+        bool isWatching = RoundManager.Instance is { AnimationPlaying: true } or { IsEnemysTurn: true };
         float step = Clock.DeltaTime / FadeSeconds;
         Group.Opacity = Scalar.MoveTowards(Group.Opacity, 1, step);
         Gloom.Colour = Inks.Night.WithAlpha(

@@ -16,16 +16,16 @@ internal sealed class TurnCue : Script
     private const float FadeSeconds = 0.18f;
     private const float WaitingOpacity = 0.8f;
 
-    private static readonly Cue OpenBottles = new(Pictograms.Bottle, Texts.OpenBottles, Side.Player);
-    private static readonly Cue TakePill = new(Pictograms.Pill, Texts.TakePill, Side.Player);
-    private static readonly Cue TestPill = new(Pictograms.Lens, Texts.ChoosePillToTest, Side.Player);
-    private static readonly Cue SmashPill = new(Pictograms.Hammer, Texts.ChoosePillToSmash, Side.Player);
-    private static readonly Cue CopyItem = new(Pictograms.Copy, Texts.ChooseItemToCopy, Side.Player);
-    private static readonly Cue ChooseItems = new(Pictograms.Kit, Texts.ChooseItems, Side.Player);
-    private static readonly Cue OpponentsTurn = new(Pictograms.Ellipsis, Texts.OpponentsTurn, Side.Opponent);
-    private static readonly Cue Wait = new(Pictograms.Ellipsis, Texts.Wait, Mover: null);
+    private static readonly Prompt OpenBottles = new(Pictograms.Bottle, Texts.OpenBottles, Side.Player);
+    private static readonly Prompt TakePill = new(Pictograms.Pill, Texts.TakePill, Side.Player);
+    private static readonly Prompt TestPill = new(Pictograms.Lens, Texts.ChoosePillToTest, Side.Player);
+    private static readonly Prompt SmashPill = new(Pictograms.Hammer, Texts.ChoosePillToSmash, Side.Player);
+    private static readonly Prompt CopyItem = new(Pictograms.Copy, Texts.ChooseItemToCopy, Side.Player);
+    private static readonly Prompt ChooseItems = new(Pictograms.Kit, Texts.ChooseItems, Side.Player);
+    private static readonly Prompt OpponentsTurn = new(Pictograms.Ellipsis, Texts.OpponentsTurn, Side.Opponent);
+    private static readonly Prompt Wait = new(Pictograms.Ellipsis, Texts.Wait, Mover: null);
 
-    private Cue? _shown;
+    private Prompt? _shown;
 
     public required UiGroup Group { get; init; }
 
@@ -37,7 +37,7 @@ internal sealed class TurnCue : Script
 
     public required Text Words { get; init; }
 
-    private static Cue Wanted
+    private static Prompt Wanted
     {
         get
         {
@@ -91,12 +91,12 @@ internal sealed class TurnCue : Script
         }
     }
 
-    private void Show(Cue cue)
+    private void Show(Prompt prompt)
     {
-        _shown = cue;
-        (Sign.Texture, Words.Value, Words.Wraps) = (cue.Sign, cue.Words, false);
-        Badge.Colour = Sign.Colour = cue.Mover?.Phosphor ?? Inks.Ash;
-        Portrait.Texture = cue.Mover switch
+        _shown = prompt;
+        (Sign.Texture, Words.Value, Words.Wraps) = (prompt.Sign, prompt.Words, false);
+        Badge.Colour = Sign.Colour = prompt.Mover?.Phosphor ?? Inks.Ash;
+        Portrait.Texture = prompt.Mover switch
         {
             null => Pictograms.Hourglass,
             { IsPlayers: true } => MonitorPictures.Hand,
@@ -107,5 +107,5 @@ internal sealed class TurnCue : Script
     }
 
     /// <param name="Mover">Whose move it is. Null while a sequence plays.</param>
-    private sealed record Cue(Texture Sign, string Words, Side? Mover);
+    private sealed record Prompt(Texture Sign, string Words, Side? Mover);
 }

@@ -33,7 +33,7 @@ public sealed class AnimatorTests : EngineTest
                 Controller = new()
                 {
                     Parameters = [new("Open", AnimatorParameterType.Bool), new("Knock", AnimatorParameterType.Trigger)],
-                    Layers = [new("Base", shut, open), new("Knocks", still, jolt) { IsAdditive = true }],
+                    Layers = [new(shut, open), new(still, jolt) { IsAdditive = true }],
                 },
             }
         );

@@ -159,9 +159,7 @@ public sealed class FrameLoopTests : EngineTest
         var host = new SceneObject().Add(new Probe([]) { Enabled = false });
         host.StartRoutine(Spin(host.Transform));
         var clip = new AnimationClip("Bob", 1) { IsLooping = true }.Move("", time => Vector3.Up * time);
-        new SceneObject().Add(
-            new Animator { Controller = new() { Layers = [new("Base", new AnimatorState("Bob", clip))] } }
-        );
+        new SceneObject().Add(new Animator { Controller = new() { Layers = [new(new AnimatorState("Bob", clip))] } });
         new SceneObject().Add(new FeedbackPlayer { Steps = [FeedbackStep.Over(0, 100, _ => { })] }).Play();
         new SceneObject().Add(new VirtualCamera { Follow = host.Transform });
         new SceneObject().Add(new Camera { IsMain = true }).SceneObject.AddComponent<CameraDirector>();

@@ -49,7 +49,7 @@ public sealed class RendererTests : DrawingTest
                         [0, 1, 2],
                     ],
                     BoneWeights = [new(0), new(1), new(0, 0.5f, 1, 0.5f)],
-                    BindPoses = [hip.WorldToLocal, knee.WorldToLocal],
+                    BindPoses = [hip.LocalToWorld.Inverse, knee.LocalToWorld.Inverse],
                 },
                 Bones = [hip, knee],
                 SharedMaterial = new Material(),

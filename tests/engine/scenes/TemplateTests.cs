@@ -42,7 +42,7 @@ public sealed class TemplateTests : EngineTest
                 Steps =
                 [
                     FeedbackStep.At(0, holder.Increase),
-                    FeedbackStep.Along(0, Curve.Linear(0, 0, 1, 2), y => arm.LocalPosition = Vector3.Up * y),
+                    FeedbackStep.Along(0, Curve.Linear((0, 0), (1, 2)), y => arm.LocalPosition = Vector3.Up * y),
                 ],
             }
         );

@@ -16,7 +16,6 @@ public class MatrixTests
             Placement,
             Matrix4x4.Translate(new(1, 2, 3)) * Matrix4x4.Rotate(Turn) * Matrix4x4.Scale(new(-2, 3, 4))
         );
-        Near.Equal(new Vector3(-2, 3, 4), Placement.LossyScale);
         Near.Equal(Matrix4x4.Identity, Placement * Placement.Inverse);
         Assert.Equal(Matrix4x4.Zero, Matrix4x4.Scale(new(1, 0, 1)).Inverse);
     }

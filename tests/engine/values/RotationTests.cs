@@ -32,8 +32,6 @@ public class RotationTests
                 Near.Equal(rotation, Quaternion.FromEuler(euler), 0.05f);
                 Near.Equal(rotation, Quaternion.LookRotation(rotation * Vector3.Forward, rotation * Vector3.Up));
                 Near.Equal(rotation, Matrix4x4.TRS(Vector3.One, rotation, new(2, 3, 4)).Rotation);
-                rotation.ToAxisAngle(out var axis, out var degrees);
-                Near.Equal(rotation, Quaternion.FromAxisAngle(axis, degrees));
             },
             iter: 2000
         );
@@ -69,6 +67,6 @@ public class RotationTests
         Near.Equal(Quaternion.Identity, Quaternion.Slerp(from, to, 0.25f));
         Near.Equal(to, Quaternion.Slerp(from, to, 2));
         Near.Equal(Quaternion.FromEuler(0, 140, 0), Quaternion.SlerpUnclamped(from, to, 2));
-        Near.Equal(new Vector3(MathF.Sqrt(3), 1, 0), Vector3.Slerp(Vector3.Right, Vector3.Up * 4, 1 / 3f));
+        Near.Equal(new Vector3(MathF.Sqrt(3), 1, 0), Vector3.SlerpUnclamped(Vector3.Right, Vector3.Up * 4, 1 / 3f));
     }
 }

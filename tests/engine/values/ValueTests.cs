@@ -34,7 +34,7 @@ public class ValueTests
     public void Bounds_grow_and_turn_with_what_they_hold()
     {
         var bounds = new Bounds(Vector3.Zero, Vector3.One * 2);
-        bounds.Encapsulate(new Vector3(3, 0, 0));
+        bounds.Encapsulate(new Bounds(new(3, 0, 0), Vector3.Zero));
         Assert.True(bounds.Contains(new(3, 1, -1)));
         Assert.False(bounds.Contains(new(0, 0, 1.1f)));
 
@@ -57,7 +57,7 @@ public class ValueTests
     {
         var colour = Colour.FromHex(0xFF8004, 0.5f);
         Near.Equal(new Colour(1, 0.2159f, 0.0012f, 0.5f), colour.Linear);
-        Assert.Equal(new Colour32(255, 128, 4, 128), (Colour32)colour.Linear.Gamma);
+        Assert.Equal(new Colour32(255, 128, 4, 128), (Colour32)colour);
     }
 
     [Fact]

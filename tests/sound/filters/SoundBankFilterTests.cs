@@ -9,7 +9,7 @@ public sealed class SoundBankFilterTests : SoundTest
             { new StartFadeSoundBankFilter(duration: 0, delay: 2, startVolume: 0.2f), [0, 2, 2.1f], [0.2f, 0.2f, 1] },
             { new EndFadeSoundBankFilter(), [9, 9.5f, 10], [1, 0.5f, 0] },
             { new EndFadeSoundBankFilter(endDelay: 1), [8, 8.5f, 9], [1, 0.5f, 0] },
-            { new EndFadeSoundBankFilter(Curve.Constant(3), endVolume: 0.5f), [9, 9.5f], [1, 0.5f] },
+            { new EndFadeSoundBankFilter(Curve.Linear((0, 3)), endVolume: 0.5f), [9, 9.5f], [1, 0.5f] },
             { new VolumeCurveSoundBankFilter(), [0, 2.5f], [0, 0.25f] },
         };
 
@@ -25,7 +25,7 @@ public sealed class SoundBankFilterTests : SoundTest
         {
             Clips = [Steady(10)],
             StartFade = new(duration: 1),
-            PitchCurve = new(Curve.Constant(2)),
+            PitchCurve = new(Curve.Linear((0, 2))),
         };
         var sound = bank.Play()!;
         Assert.Equal([0, 0.125f, 0.25f], Trace(3, sound.GetCurrentVolume));

@@ -50,7 +50,7 @@ internal static class Flesh
         public Part OnBothSides() => part + part.OnTheLeft();
 
         /// <summary>From the sculptor's millimetres to the stage's metres, texture coordinates too.</summary>
-        public Part InMetres() => part.Scaled(Placement.Millimetre).Mapped(vertex => vertex.Uv * Placement.Millimetre);
+        public Part InMetres() => part.Scaled(Stage.Millimetre).Mapped(vertex => vertex.Uv * Stage.Millimetre);
     }
 
     /// <summary>The same shares, of the bones on the left side.</summary>

@@ -40,7 +40,7 @@ internal static class PatientStates
                 new(IdleOffset, AnimatorParameterType.Float),
                 new(Wave, AnimatorParameterType.Trigger),
             ],
-            Layers = [new AnimatorLayer("Body", [idle, eat, swallow, wave, .. others])],
+            Layers = [new AnimatorLayer([idle, eat, swallow, wave, .. others])],
         };
     }
 

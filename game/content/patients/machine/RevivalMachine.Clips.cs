@@ -36,7 +36,7 @@ internal static partial class RevivalMachine
         return new AnimatorController
         {
             Parameters = [new(PatientAnimation.Activate, AnimatorParameterType.Bool)],
-            Layers = [new AnimatorLayer("Machine", parked, working, rising)],
+            Layers = [new AnimatorLayer(parked, working, rising)],
         };
     }
 

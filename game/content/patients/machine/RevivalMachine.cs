@@ -18,9 +18,7 @@ internal static partial class RevivalMachine
         );
         var carriage = machine.Child(Carriage, Parked);
         carriage.Show(Housing(), Ironwork.Materials);
-        carriage
-            .Child("Needle", (Dial + Vector3.Forward * 15) * Placement.Millimetre)
-            .Show(Needle(), Ironwork.Materials);
+        carriage.Child("Needle", (Dial + Vector3.Forward * 15) * Stage.Millimetre).Show(Needle(), Ironwork.Materials);
 
         var (calliper, hinge) = (Calliper(), new Placement(Hinge));
         carriage.Child("Right", hinge.Metres).Show(calliper, Ironwork.Materials);
@@ -30,7 +28,7 @@ internal static partial class RevivalMachine
             1
         );
 
-        AddLightning(carriage.Child(Lightning, Vector3.Scale(Paddle, new(0, 1, 1)) * Placement.Millimetre));
+        AddLightning(carriage.Child(Lightning, Vector3.Scale(Paddle, new(0, 1, 1)) * Stage.Millimetre));
         AddGlare(carriage.Child(Glare, new(0, 0.26f, 0.52f)));
         return machine.Add(new Animator { Controller = Controller() });
     }

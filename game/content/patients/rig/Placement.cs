@@ -3,8 +3,6 @@ namespace PillDuel.Content;
 /// <summary>Where a bone is, in millimetres. A limb runs along its own +Z.</summary>
 internal readonly record struct Placement(Vector3 Position, Quaternion Rotation)
 {
-    public const float Millimetre = 0.001f;
-
     public Placement(Vector3 position)
         : this(position, Quaternion.Identity) { }
 
@@ -14,7 +12,7 @@ internal readonly record struct Placement(Vector3 Position, Quaternion Rotation)
     public Placement Mirrored =>
         new(Position with { X = -Position.X }, Rotation with { Y = -Rotation.Y, Z = -Rotation.Z });
 
-    public Vector3 Metres => Position * Millimetre;
+    public Vector3 Metres => Position * Stage.Millimetre;
 
     public static Vector3 operator *(Placement frame, Vector3 point) => frame.Position + frame.Rotation * point;
 

@@ -4,14 +4,12 @@ namespace PillDuel.Content;
 internal sealed record ConsoleAssets(Model Body, Model Drawer, Mesh Lamp, Texture Portrait)
 {
     private static readonly Finish _glass = new(MonitorPictures.Glass);
-    private static readonly Lazy<Task<ConsoleAssets[]>> _making = new(() =>
-        Task.Run<ConsoleAssets[]>(() => [Make(Side.Player), Make(Side.Opponent)])
-    );
+    private static readonly Background<ConsoleAssets[]> _sides = new(() => [Make(Side.Player), Make(Side.Opponent)]);
 
     /// <summary>Starts the work in the background, so that a match can begin without waiting for it.</summary>
-    public static void Prepare() => _ = _making.Value;
+    public static void Prepare() => _sides.Start();
 
-    public static ConsoleAssets Of(Side side) => _making.Value.GetAwaiter().GetResult()[side.IsPlayers ? 0 : 1];
+    public static ConsoleAssets Of(Side side) => _sides.Value[side.IsPlayers ? 0 : 1];
 
     private static ConsoleAssets Make(Side side) =>
         new(

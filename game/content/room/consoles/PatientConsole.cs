@@ -30,7 +30,7 @@ internal sealed record PatientConsole(VitalsMonitor Monitor, Animator Tray, Tran
         return new AnimatorController
         {
             Parameters = [new(PatientAnimation.Open, AnimatorParameterType.Bool)],
-            Layers = [new("Tray", shut, open)],
+            Layers = [new AnimatorLayer(shut, open)],
         };
     }
 }

@@ -24,8 +24,7 @@ internal sealed class StatusLights : Script
     public required SceneObject VaccineMark { get; init; }
 
     private bool HasTurn =>
-        RoundManager.Instance.CurrentState
-        == (_patient.IsPlayer ? RoundManager.RoundStates.PlayersTurn : RoundManager.RoundStates.EnemysTurn);
+        _patient.IsPlayer ? RoundManager.Instance.IsPlayersTurn : RoundManager.Instance.IsEnemysTurn;
 
     protected override void OnStart() => _patient = GetComponentInParent<Unit>()!;
 

@@ -39,13 +39,13 @@ internal static class Logotype
         ],
     ];
 
-    private static readonly Lazy<Task<Texture>> Painting = new(() => Task.Run(PaintName));
+    private static readonly Background<Texture> _picture = new(PaintName);
 
     /// <summary>Waits for the picture if it is still being painted.</summary>
-    public static Texture Picture => Painting.Value.GetAwaiter().GetResult();
+    public static Texture Picture => _picture.Value;
 
     /// <summary>Starts painting in the background.</summary>
-    public static void Prepare() => _ = Painting.Value;
+    public static void Prepare() => _picture.Start();
 
     /// <summary>The capsule alone, on a dark tile.</summary>
     public static Texture PaintIcon()

@@ -37,13 +37,13 @@ internal sealed partial class Signal
         int rising = Math.Min(AudioFormat.ToFrames(rise), Samples.Length);
         for (int i = 0; i < rising; i++)
         {
-            Samples[i] *= Ease((float)i / rising);
+            Samples[i] *= Scalar.SmoothStep(0, 1, (float)i / rising);
         }
 
         int falling = Math.Min(AudioFormat.ToFrames(fall), Samples.Length);
         for (int i = 0; i < falling; i++)
         {
-            Samples[^(i + 1)] *= Ease((float)i / falling);
+            Samples[^(i + 1)] *= Scalar.SmoothStep(0, 1, (float)i / falling);
         }
 
         return this;
@@ -60,6 +60,4 @@ internal sealed partial class Signal
 
         return this;
     }
-
-    private static float Ease(float progress) => progress * progress * (3 - 2 * progress);
 }

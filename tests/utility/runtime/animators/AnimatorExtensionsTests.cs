@@ -19,7 +19,7 @@ public sealed class AnimatorExtensionsTests : EngineTest
                 Controller = new()
                 {
                     Parameters = [new("Gear", AnimatorParameterType.Int), new("Kick", AnimatorParameterType.Trigger)],
-                    Layers = [new("Base", a, b)],
+                    Layers = [new(a, b)],
                 },
             }
         );

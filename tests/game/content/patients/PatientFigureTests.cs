@@ -20,7 +20,7 @@ public class PatientFigureTests : EngineTest
     {
         var opponent = OpponentFigure.Build(_stage);
         var head = opponent.Skin.Bones[(int)Bone.Head];
-        var lips = (Skeleton.Skull + Face.Mouth - Skeleton.Rest(Bone.Head).Position) * Placement.Millimetre;
+        var lips = (Skeleton.Skull + Face.Mouth - Skeleton.Rest(Bone.Head).Position) * Stage.Millimetre;
 
         opponent.Animator.SetBool("Eat", true);
         Host.Run(0.75f);
@@ -53,7 +53,7 @@ public class PatientFigureTests : EngineTest
         var machine = RevivalMachine.Build(_stage);
         var carriage = machine.Transform.GetChild(0);
         var head = opponent.Skin.Bones[(int)Bone.Head];
-        var skull = (Skeleton.Skull - Skeleton.Rest(Bone.Head).Position) * Placement.Millimetre;
+        var skull = (Skeleton.Skull - Skeleton.Rest(Bone.Head).Position) * Stage.Millimetre;
 
         opponent.Animator.SetBool("FallDown", true);
         Host.Run(1);
