@@ -17,10 +17,10 @@ internal static class FrameBench
         seat.Hover(Seat.Pills[0]);
         host.Step(Frames);
 
-        long bytes = GC.GetAllocatedBytesForCurrentThread();
-        long start = Stopwatch.GetTimestamp();
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
+        var start = Stopwatch.GetTimestamp();
         host.Step(Frames);
-        double milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
 
         return

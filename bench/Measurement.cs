@@ -17,10 +17,10 @@ internal sealed record Measurement(string Name, double Value, string Unit)
     /// <summary>Prints the table and returns the exit code: 1 if a target was missed.</summary>
     public static int Print(IReadOnlyList<Measurement> measurements)
     {
-        int width = measurements.Max(row => row.Name.Length);
+        var width = measurements.Max(row => row.Name.Length);
         foreach (var row in measurements)
         {
-            string value = row.Value.ToString(row.Value < 1 ? "0.###" : "0.#", null);
+            var value = row.Value.ToString(row.Value < 1 ? "0.###" : "0.#", null);
             Console.WriteLine(
                 $"{row.Name.PadRight(width)} {value, 8} {row.Unit, -6} {row.Target, -20} {(row.IsMissed ? "MISSED" : "")}".TrimEnd()
             );

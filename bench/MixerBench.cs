@@ -28,7 +28,7 @@ internal static class MixerBench
                 LoadAssets = () => ResourceFolder.Add(AurolithSettings.RESOURCE_PATH, new AurolithSettings()),
             }
         );
-        for (int voice = 0; voice < Voices; voice++)
+        for (var voice = 0; voice < Voices; voice++)
         {
             var noise = new AudioClip(
                 "Noise",
@@ -51,15 +51,15 @@ internal static class MixerBench
         }
 
         host.Step();
-        float[] second = new float[AudioFormat.SampleRate * 2];
+        var second = new float[AudioFormat.SampleRate * 2];
         double RenderSecond(int _)
         {
-            long start = Stopwatch.GetTimestamp();
+            var start = Stopwatch.GetTimestamp();
             output.Render(second);
             return Stopwatch.GetElapsedTime(start).TotalSeconds;
         }
 
-        double median = Enumerable.Range(0, Seconds).Select(RenderSecond).Median();
+        var median = Enumerable.Range(0, Seconds).Select(RenderSecond).Median();
         return new Measurement($"Mixer, {Voices} voices, {FilteredVoices} filtered: times real time", 1 / median, "x")
         {
             AtLeast = 50,

@@ -5,7 +5,7 @@ return args switch
 {
     [] => Measurement.Print([.. FrameBench.Measure(), MixerBench.Measure(), .. WindowBench.Measure()]),
     ["soak"] => Measurement.Print([.. Soak.PlayAll(), .. Soak.MeasureGrowth()]),
-    ["soak", var seed] when int.TryParse(seed, CultureInfo.InvariantCulture, out int number) => Soak.Replay(number),
+    ["soak", var seed] when int.TryParse(seed, CultureInfo.InvariantCulture, out var number) => Soak.Replay(number),
     [Worker.Argument, Soak.Job, var share] => Worker.Answer(
         Soak.PlayShare(int.Parse(share, CultureInfo.InvariantCulture))
     ),

@@ -69,7 +69,7 @@ internal static class Soak
     {
         using var host = new HeadlessHost(PillDuelGame.Definition);
         var seat = UnevenSeat(host, seed: 1);
-        int played = 0;
+        var played = 0;
         (long Heap, int Sounds) After(int matches)
         {
             for (; played < matches; played++)

@@ -30,7 +30,7 @@ internal static class WindowBench
             return [];
         }
 
-        double title = Enumerable.Range(0, ColdStarts).Select(_ => SecondsToTitle()).Median();
+        var title = Enumerable.Range(0, ColdStarts).Select(_ => SecondsToTitle()).Median();
         return
         [
             new("Window: from the start of the process to the title", title, "s") { AtMost = 2 },
@@ -72,7 +72,7 @@ internal static class WindowBench
             return frames[^FramesPerView..].Median();
         }
 
-        double slowestView = new[]
+        var slowestView = new[]
         {
             CameraManager.CameraType.EnemyView,
             CameraManager.CameraType.ItemView,

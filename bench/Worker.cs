@@ -10,11 +10,11 @@ internal static class Worker
 
     public static async Task<T> Ask<T>(params string[] job)
     {
-        string program = Path.Join(AppContext.BaseDirectory, typeof(Worker).Assembly.GetName().Name);
+        var program = Path.Join(AppContext.BaseDirectory, typeof(Worker).Assembly.GetName().Name);
         using var process = Process.Start(
             new ProcessStartInfo(program, [Argument, .. job]) { RedirectStandardOutput = true }
         )!;
-        string output = await process.StandardOutput.ReadToEndAsync();
+        var output = await process.StandardOutput.ReadToEndAsync();
         await process.WaitForExitAsync();
         return process.ExitCode == 0
             ? JsonSerializer.Deserialize<T>(output.TrimEnd().Split('\n')[^1])!

@@ -6,7 +6,7 @@ internal sealed class Lighting(ShadowPass shadows)
     /// <summary>A directional light is drawn as a point light at this distance.</summary>
     private const float FarAway = 1e4f;
 
-    private static readonly Atmosphere StillAir = new();
+    private static readonly Atmosphere _stillAir = new();
 
     private readonly Vector4[] _places = new Vector4[DrawList.MostLights];
     private readonly Vector4[] _colours = new Vector4[DrawList.MostLights];
@@ -14,7 +14,7 @@ internal sealed class Lighting(ShadowPass shadows)
 
     public View View { get; private set; }
 
-    public Atmosphere Air { get; private set; } = StillAir;
+    public Atmosphere Air { get; private set; } = _stillAir;
 
     /// <summary>The light that casts shadows.</summary>
     public Light? Key { get; private set; }
@@ -22,7 +22,7 @@ internal sealed class Lighting(ShadowPass shadows)
     public void Gather(DrawList list, View view)
     {
         View = view;
-        Air = list.Atmosphere ?? StillAir;
+        Air = list.Atmosphere ?? _stillAir;
         Key = list.Lights is [{ Kind: LightKind.Spot, CastsShadows: true } key, ..] ? key : null;
 
         Array.Clear(_colours);

@@ -9,7 +9,7 @@ namespace PillDuel.Desktop;
 internal sealed unsafe class EventPump(Window window)
 {
     /// <summary>Where the pointer is said to be while it is over some other window.</summary>
-    private static readonly Vector2 Outside = new(-1, -1);
+    private static readonly Vector2 _outside = new(-1, -1);
 
     private Vector2 _pointer;
 
@@ -50,7 +50,7 @@ internal sealed unsafe class EventPump(Window window)
                 MovePointer(ToScreen(e.motion.x, e.motion.y));
                 break;
             case SDL_EVENT_WINDOW_MOUSE_LEAVE:
-                MovePointer(Outside);
+                MovePointer(_outside);
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 Input.Post(InputEvent.Scrolled(e.wheel.y));

@@ -13,7 +13,7 @@ internal sealed unsafe partial class Window : IDisposable
     private const string NoOpenGl =
         "OpenGL 3.3 is not available: install or update the graphics driver (on Debian or Ubuntu, the packages libgl1 and libgl1-mesa-dri).";
 
-    private static readonly Vector2Int LeastSize = new(320, 240);
+    private static readonly Vector2Int _leastSize = new(320, 240);
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
@@ -53,7 +53,7 @@ internal sealed unsafe partial class Window : IDisposable
             throw Failure(NoOpenGl);
         }
 
-        SDL_SetWindowMinimumSize(_window, LeastSize.X, LeastSize.Y);
+        SDL_SetWindowMinimumSize(_window, _leastSize.X, _leastSize.Y);
         SDL_GL_SetSwapInterval(1);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }

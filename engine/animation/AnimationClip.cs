@@ -44,7 +44,7 @@ public sealed class AnimationClip : DataAsset
     {
         foreach (var (time, call) in _events)
         {
-            double next = IsLooping ? time + Math.Ceiling((from - time) / Duration) * Duration : time;
+            var next = IsLooping ? time + Math.Ceiling((from - time) / Duration) * Duration : time;
             if (next >= from && next < to)
             {
                 call(animated);

@@ -23,8 +23,8 @@ public sealed class Animator : Behaviour
     /// <summary>The hash by which states and parameters are known, the same in every process.</summary>
     public static int Hash(string name)
     {
-        uint hash = 2166136261;
-        foreach (char character in name)
+        var hash = 2166136261;
+        foreach (var character in name)
         {
             hash = (hash ^ character) * 16777619;
         }
@@ -51,10 +51,10 @@ public sealed class Animator : Behaviour
         LayerAt(layer).Play(stateName, normalisedTime);
 
     /// <summary>The state that a layer is in or, during a transition, is leaving; no state when there is no such layer.</summary>
-    public AnimatorStateInfo GetCurrentState(int layer = 0) => FindLayer(layer)?.Current ?? default;
+    public PlayingState GetCurrentState(int layer = 0) => FindLayer(layer)?.Current ?? default;
 
     /// <summary>The state that a layer is blending to; no state outside a transition.</summary>
-    public AnimatorStateInfo GetNextState(int layer = 0) => FindLayer(layer)?.Next ?? default;
+    public PlayingState GetNextState(int layer = 0) => FindLayer(layer)?.Next ?? default;
 
     public bool IsInTransition(int layer = 0) => GetNextState(layer).State is not null;
 
@@ -88,7 +88,7 @@ public sealed class Animator : Behaviour
     private int KeyOf(string name, AnimatorParameterType type)
     {
         var parameters = Parameters;
-        for (int index = 0; index < parameters.Count; index++)
+        for (var index = 0; index < parameters.Count; index++)
         {
             if (parameters[index].Type == type && parameters[index].Name == name)
             {

@@ -64,16 +64,16 @@ internal sealed record AnimatorTransition(
 /// <summary>Code that runs along with a state, from the start of the blend into it to the end of the blend out.</summary>
 public abstract class StateBehaviour
 {
-    public virtual void OnStateEnter(Animator animator) { }
+    public virtual void OnEnter(Animator animator) { }
 
-    public virtual void OnStateUpdate(Animator animator) { }
+    public virtual void OnStay(Animator animator) { }
 
-    public virtual void OnStateExit(Animator animator) { }
+    public virtual void OnExit(Animator animator) { }
 }
 
 /// <summary>A state as it is being played. The default value stands for no state.</summary>
 /// <param name="NormalisedTime">1 or more once the clip has played through.</param>
-public readonly record struct AnimatorStateInfo(AnimatorState? State, float NormalisedTime)
+public readonly record struct PlayingState(AnimatorState? State, float NormalisedTime)
 {
     /// <summary>0 for no state.</summary>
     public int NameHash => State?.NameHash ?? 0;

@@ -19,7 +19,7 @@ public sealed class ClipPlayer : Behaviour
             return;
         }
 
-        double before = _played;
+        var before = _played;
         _played += Clock.DeltaTime;
         rig.Sample(clip, _played, rig.RestPose);
         rig.Apply(rig.RestPose);

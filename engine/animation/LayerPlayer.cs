@@ -18,9 +18,9 @@ internal sealed class LayerPlayer(Animator animator, AnimatorLayer layer, Rig ri
     /// <summary>A blend that cuts into another starts from the pose that was showing, held still.</summary>
     private bool _blendsFromLastShown;
 
-    public AnimatorStateInfo Current => _current?.Info ?? new AnimatorStateInfo(layer.States[0], 0);
+    public PlayingState Current => _current?.Info ?? new PlayingState(layer.States[0], 0);
 
-    public AnimatorStateInfo Next => _next?.Info ?? default;
+    public PlayingState Next => _next?.Info ?? default;
 
     public float TransitionProgress => _next is null ? 0 : Scalar.InverseLerp(0, _blendSeconds, _blendElapsed);
 
@@ -88,8 +88,8 @@ internal sealed class LayerPlayer(Animator animator, AnimatorLayer layer, Rig ri
 
     private void BlendIn(Span<LocalPose> pose, float progress)
     {
-        float weight = Scalar.SmoothStep(0, 1, progress);
-        for (int bone = 0; bone < pose.Length; bone++)
+        var weight = Scalar.SmoothStep(0, 1, progress);
+        for (var bone = 0; bone < pose.Length; bone++)
         {
             pose[bone] = LocalPose.Blend(pose[bone], _incoming[bone], weight);
         }
@@ -120,7 +120,7 @@ internal sealed class LayerPlayer(Animator animator, AnimatorLayer layer, Rig ri
         }
 
         var target = transition.Target;
-        float offset = target.OffsetParameter is { } parameter ? animator.GetFloat(parameter) : 0;
+        var offset = target.OffsetParameter is { } parameter ? animator.GetFloat(parameter) : 0;
         _next = Enter(new Playhead(target, offset * target.Duration));
         (_blendSeconds, _blendElapsed) = (transition.Seconds, 0);
     }
@@ -133,7 +133,7 @@ internal sealed class LayerPlayer(Animator animator, AnimatorLayer layer, Rig ri
 
     private Playhead Enter(Playhead playhead)
     {
-        Tell(playhead.State, static (behaviour, animator) => behaviour.OnStateEnter(animator));
+        Tell(playhead.State, static (behaviour, animator) => behaviour.OnEnter(animator));
         return playhead;
     }
 
@@ -141,7 +141,7 @@ internal sealed class LayerPlayer(Animator animator, AnimatorLayer layer, Rig ri
     {
         if (playhead is { State: var state })
         {
-            Tell(state, static (behaviour, animator) => behaviour.OnStateExit(animator));
+            Tell(state, static (behaviour, animator) => behaviour.OnExit(animator));
         }
     }
 
@@ -156,13 +156,13 @@ internal sealed class LayerPlayer(Animator animator, AnimatorLayer layer, Rig ri
             (state.Clip, From: played, To: played + seconds),
             static (passed, animator) => passed.Clip?.RaiseEvents(passed.From, passed.To, animator.SceneObject)
         );
-        Tell(state, static (behaviour, animator) => behaviour.OnStateUpdate(animator));
+        Tell(state, static (behaviour, animator) => behaviour.OnStay(animator));
         return new Playhead(state, played + seconds);
     }
 
     private void Tell(AnimatorState state, Action<StateBehaviour, Animator> notice)
     {
-        for (int index = 0; index < state.Behaviours.Count; index++)
+        for (var index = 0; index < state.Behaviours.Count; index++)
         {
             Notify(state.Behaviours[index], notice);
         }
@@ -186,6 +186,6 @@ internal sealed class LayerPlayer(Animator animator, AnimatorLayer layer, Rig ri
 
     private readonly record struct Playhead(AnimatorState State, double Played)
     {
-        public AnimatorStateInfo Info => new(State, (float)(Played / State.Duration));
+        public PlayingState Info => new(State, (float)(Played / State.Duration));
     }
 }

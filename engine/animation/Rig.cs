@@ -37,7 +37,7 @@ internal sealed class Rig
             return;
         }
 
-        float time = clip.Wrap(played);
+        var time = clip.Wrap(played);
         foreach (var (track, bone) in _bindings[clip])
         {
             ref var target = ref pose[bone];
@@ -60,7 +60,7 @@ internal sealed class Rig
 
     public void Apply(ReadOnlySpan<LocalPose> pose)
     {
-        for (int index = 0; index < pose.Length; index++)
+        for (var index = 0; index < pose.Length; index++)
         {
             var bone = _bones[index];
             (bone.LocalPosition, bone.LocalRotation, bone.LocalScale) = pose[index];

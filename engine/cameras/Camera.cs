@@ -55,7 +55,7 @@ public sealed partial class Camera : Behaviour
             )
             : Matrix4x4.Perspective(FieldOfView, Aspect, NearPlane, FarPlane);
 
-    public Vector3 WorldToViewportPoint(Vector3 point)
+    public Vector3 WorldToViewport(Vector3 point)
     {
         var local = Transform.InverseTransformDirection(point - Transform.Position);
         var size = ViewSizeAt(local.Z);
@@ -64,28 +64,27 @@ public sealed partial class Camera : Behaviour
             : new Vector3(local.X / size.X + 0.5f, local.Y / size.Y + 0.5f, local.Z);
     }
 
-    public Vector3 ViewportToWorldPoint(Vector3 point) =>
+    public Vector3 ViewportToWorld(Vector3 point) =>
         Transform.Position + Transform.TransformDirection(ViewportToLocal(point));
 
-    public Vector3 WorldToScreenPoint(Vector3 point) =>
-        Vector3.Scale(WorldToViewportPoint(point), new Vector3(Screen.Width, Screen.Height, 1));
+    public Vector3 WorldToScreen(Vector3 point) =>
+        Vector3.Scale(WorldToViewport(point), new Vector3(Screen.Width, Screen.Height, 1));
 
-    public Vector3 ScreenToWorldPoint(Vector3 point) =>
-        ViewportToWorldPoint(new Vector3(point.X / Screen.Width, point.Y / Screen.Height, point.Z));
+    public Vector3 ScreenToWorld(Vector3 point) =>
+        ViewportToWorld(new Vector3(point.X / Screen.Width, point.Y / Screen.Height, point.Z));
 
     /// <summary>The ray from the near plane through a viewport position.</summary>
-    public Ray ViewportPointToRay(Vector2 point)
+    public Ray ViewportRay(Vector2 point)
     {
         var direction = IsOrthographic ? Vector3.Forward : ViewportToLocal(new Vector3(point.X, point.Y, 1));
         return new Ray(
-            ViewportToWorldPoint(new Vector3(point.X, point.Y, NearPlane)),
+            ViewportToWorld(new Vector3(point.X, point.Y, NearPlane)),
             Transform.TransformDirection(direction)
         );
     }
 
     /// <summary>The ray from the near plane through a screen position.</summary>
-    public Ray ScreenPointToRay(Vector2 point) =>
-        ViewportPointToRay(new Vector2(point.X / Screen.Width, point.Y / Screen.Height));
+    public Ray ScreenRay(Vector2 point) => ViewportRay(new Vector2(point.X / Screen.Width, point.Y / Screen.Height));
 
     protected override void OnEnable() => PerRun<State>.Value.Running.Add(this);
 
@@ -93,7 +92,7 @@ public sealed partial class Camera : Behaviour
 
     private Vector2 ViewSizeAt(float distance)
     {
-        float halfHeight = IsOrthographic ? OrthographicSize : distance * MathF.Tan(FieldOfView / 2 * Scalar.DegToRad);
+        var halfHeight = IsOrthographic ? OrthographicSize : distance * MathF.Tan(FieldOfView / 2 * Scalar.DegToRad);
         return new Vector2(Aspect, 1) * (2 * halfHeight);
     }
 

@@ -96,7 +96,7 @@ public static class Application
         if (hasFocus != HasFocus)
         {
             Current.HasFocus = hasFocus;
-            Hooks.Run(Hook.ApplicationFocus);
+            Hooks.Run(Hook.FocusChange);
         }
     }
 
@@ -106,13 +106,13 @@ public static class Application
         if (isPaused != IsPaused)
         {
             Current.IsPaused = isPaused;
-            Hooks.Run(Hook.ApplicationPause);
+            Hooks.Run(Hook.PauseChange);
         }
     }
 
     internal static void NotifyQuit()
     {
-        Hooks.Run(Hook.ApplicationQuit);
+        Hooks.Run(Hook.Quit);
         Notices.Raise(nameof(Quitting), Current.Quitting, handler => handler());
     }
 

@@ -25,17 +25,17 @@ public static class GlobalRandom
     {
         get
         {
-            float z = Range(-1f, 1f);
+            var z = Range(-1f, 1f);
             var around = OnUnitCircle * MathF.Sqrt(1 - z * z);
             return new Vector3(around.X, around.Y, z);
         }
     }
 
     /// <summary>A uniformly distributed point of the unit ball; three draws.</summary>
-    public static Vector3 InsideUnitSphere => OnUnitSphere * MathF.Cbrt(Value);
+    public static Vector3 InUnitBall => OnUnitSphere * MathF.Cbrt(Value);
 
     /// <summary>A uniformly distributed point of the unit disc; two draws.</summary>
-    public static Vector2 InsideUnitCircle => OnUnitCircle * MathF.Sqrt(Value);
+    public static Vector2 InUnitDisc => OnUnitCircle * MathF.Sqrt(Value);
 
     private static Vector2 OnUnitCircle
     {
@@ -58,8 +58,8 @@ public static class GlobalRandom
     /// <summary>One draw from <paramref name="min"/> towards <paramref name="max"/>, which is left out unless they are equal.</summary>
     public static int Range(int min, int max)
     {
-        long span = (long)max - min;
-        long offset = (long)((Next() * (ulong)Math.Abs(span)) >> 32);
+        var span = (long)max - min;
+        var offset = (long)((Next() * (ulong)Math.Abs(span)) >> 32);
         return (int)(min + Math.Sign(span) * offset);
     }
 
@@ -77,7 +77,7 @@ public static class GlobalRandom
         // Scrambled, so that neighbouring seeds give unrelated sequences from the first draw on.
         uint Word(uint index)
         {
-            uint bits = (uint)seed + index * 0x9E3779B9;
+            var bits = (uint)seed + index * 0x9E3779B9;
             bits = (bits ^ (bits >> 16)) * 0x85EBCA6B;
             bits = (bits ^ (bits >> 13)) * 0xC2B2AE35;
             return bits ^ (bits >> 16);

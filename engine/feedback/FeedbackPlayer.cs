@@ -64,13 +64,13 @@ public sealed class FeedbackPlayer : Behaviour
             return;
         }
 
-        float before = _playedUpTo;
-        float now = _playedUpTo = (float)(Clock.ExactTime - _startTime + Clock.Tolerance);
+        var before = _playedUpTo;
+        var now = _playedUpTo = (float)(Clock.ExactTime - _startTime + Clock.Tolerance);
         IsPlaying = now < Duration;
 
         // A step may stop or restart its own player.
-        int play = _plays;
-        for (int index = 0; index < _steps.Length && play == _plays; index++)
+        var play = _plays;
+        for (var index = 0; index < _steps.Length && play == _plays; index++)
         {
             try
             {

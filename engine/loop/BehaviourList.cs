@@ -36,8 +36,8 @@ internal sealed class BehaviourList(Hook hook)
 
     private void DropLeavers()
     {
-        int kept = 0;
-        for (int index = 0; index < _listed.Count; index++)
+        var kept = 0;
+        for (var index = 0; index < _listed.Count; index++)
         {
             var behaviour = _listed[index];
             if (behaviour.IsActiveAndEnabled && !(hook == Hook.Start && behaviour.HasStarted))
@@ -59,7 +59,7 @@ internal static class ExecutionOrdering
     /// <summary>Inserts behind every behaviour, from <paramref name="first"/> on, whose order is not higher.</summary>
     public static void InsertByExecutionOrder(this List<Behaviour> behaviours, Behaviour behaviour, int first = 0)
     {
-        int index = behaviours.Count;
+        var index = behaviours.Count;
         while (index > first && behaviours[index - 1].ExecutionOrder > behaviour.ExecutionOrder)
         {
             index--;

@@ -13,7 +13,7 @@ public sealed class HeadlessHost(GameDefinition? game = null, int seed = 1) : ID
 
     public void Step(int frames = 1)
     {
-        for (int frame = 0; frame < frames; frame++)
+        for (var frame = 0; frame < frames; frame++)
         {
             _run.Step(FrameTime);
         }
@@ -26,7 +26,7 @@ public sealed class HeadlessHost(GameDefinition? game = null, int seed = 1) : ID
     /// <exception cref="TimeoutException">It did not hold within <paramref name="limit"/> seconds.</exception>
     public float RunUntil(Func<bool> condition, float limit = 60)
     {
-        double start = Clock.ExactUnscaledTime;
+        var start = Clock.ExactUnscaledTime;
         while (!condition())
         {
             if (Clock.ExactUnscaledTime - start > limit)

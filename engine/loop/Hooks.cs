@@ -20,9 +20,9 @@ internal enum Hook
     PreCull,
     PreRender,
     PostRender,
-    ApplicationFocus,
-    ApplicationPause,
-    ApplicationQuit,
+    FocusChange,
+    PauseChange,
+    Quit,
 }
 
 /// <summary>Keeps, for each hook, the running behaviours that override it, by execution order.</summary>

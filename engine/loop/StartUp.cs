@@ -45,7 +45,7 @@ public static class ScriptAssemblies
 
     private static Assembly[] Find()
     {
-        string? engine = typeof(ScriptAssemblies).Assembly.GetName().Name;
+        var engine = typeof(ScriptAssemblies).Assembly.GetName().Name;
         var found = new HashSet<Assembly>();
 
         // A library is loaded on its first use, which may come after start-up: follow the references to it.

@@ -26,7 +26,7 @@ internal sealed class ColliderPointer
         {
             return null;
         }
-        return Physics.Raycast(camera.ScreenPointToRay(Input.PointerPosition), out var hit, camera.FarPlane)
+        return Physics.Raycast(camera.ScreenRay(Input.PointerPosition), out var hit, camera.FarPlane)
             ? hit.Collider.Body?.SceneObject ?? hit.Collider.SceneObject
             : null;
     }

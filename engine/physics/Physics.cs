@@ -9,7 +9,7 @@ public static partial class Physics
     public const int AllLayers = ~0;
 
     /// <summary>What rays and shape casts hit unless told otherwise.</summary>
-    public const int DefaultCastLayers = ~(1 << Layers.IgnoreRaycast);
+    public const int DefaultCastLayers = ~(1 << Layers.SkippedByRays);
 
     /// <summary>How many passes the solver makes over the contacts in each step.</summary>
     public const int SolverIterations = 6;
@@ -25,11 +25,11 @@ public static partial class Physics
         }
     }
 
-    /// <summary>What <see cref="TriggerInteraction.UseGlobal"/> stands for; true at first.</summary>
-    public static bool QueriesHitTriggers
+    /// <summary>What <see cref="TriggerInteraction.Default"/> stands for; true at first.</summary>
+    public static bool FindsTriggers
     {
-        get => PhysicsWorld.Current.QueriesHitTriggers;
-        set => PhysicsWorld.Current.QueriesHitTriggers = value;
+        get => PhysicsWorld.Current.FindsTriggers;
+        set => PhysicsWorld.Current.FindsTriggers = value;
     }
 
     /// <summary>Lets two layers pass through each other, or collide again. Layers are taken modulo 32.</summary>

@@ -34,7 +34,7 @@ internal sealed class PhysicsWorld : IDisposable
 
     public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
 
-    public bool QueriesHitTriggers { get; set; } = true;
+    public bool FindsTriggers { get; set; } = true;
 
     public World Solver => _solver ??= CreateSolver();
 

@@ -10,7 +10,7 @@ internal sealed class RoutineScheduler
     public void ResumeDue()
     {
         // By index, for a routine may start others.
-        for (int index = 0; index < _routines.Count; index++)
+        for (var index = 0; index < _routines.Count; index++)
         {
             _routines[index].Poll();
         }

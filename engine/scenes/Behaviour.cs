@@ -60,11 +60,11 @@ public abstract class Behaviour : Component
 
     protected virtual void OnPostRender() { }
 
-    protected virtual void OnApplicationFocus(bool hasFocus) { }
+    protected virtual void OnFocusChange(bool hasFocus) { }
 
-    protected virtual void OnApplicationPause(bool isPaused) { }
+    protected virtual void OnPauseChange(bool isPaused) { }
 
-    protected virtual void OnApplicationQuit() { }
+    protected virtual void OnQuit() { }
 
     protected virtual void OnDisable() { }
 
@@ -80,7 +80,7 @@ public abstract class Behaviour : Component
             Send(Hook.Wake);
         }
 
-        bool shouldRun = Enabled && !_isRetiring && SceneObject.IsActiveInHierarchy;
+        var shouldRun = Enabled && !_isRetiring && SceneObject.IsActiveInHierarchy;
         if (shouldRun == IsActiveAndEnabled)
         {
             return;
@@ -151,9 +151,9 @@ public abstract class Behaviour : Component
             case Hook.PreCull: OnPreCull(); break;
             case Hook.PreRender: OnPreRender(); break;
             case Hook.PostRender: OnPostRender(); break;
-            case Hook.ApplicationFocus: OnApplicationFocus(Application.HasFocus); break;
-            case Hook.ApplicationPause: OnApplicationPause(Application.IsPaused); break;
-            case Hook.ApplicationQuit: OnApplicationQuit(); break;
+            case Hook.FocusChange: OnFocusChange(Application.HasFocus); break;
+            case Hook.PauseChange: OnPauseChange(Application.IsPaused); break;
+            case Hook.Quit: OnQuit(); break;
         }
     }
 }

@@ -102,7 +102,7 @@ internal sealed class HierarchyCopier
     {
         var copy = SceneObject.CreateOutsideScenes(original.Name, Blank(original.Transform));
         (copy.Tag, copy.Layer, copy.HideFlags) = (original.Tag, original.Layer, original.HideFlags);
-        copy.SetActive(original.IsActiveSelf);
+        copy.SetActive(original.IsActiveItself);
         _copies[original] = copy;
         foreach (var component in original.Components)
         {
@@ -164,7 +164,7 @@ internal sealed class HierarchyCopier
         _copies[original] = copy;
         if (original is not Array { Rank: > 1 })
         {
-            for (int index = 0; index < copy.Count; index++)
+            for (var index = 0; index < copy.Count; index++)
             {
                 copy[index] = CopyValue(original[index]);
             }

@@ -7,7 +7,7 @@ public static class Layers
     public const int Default = 0;
 
     /// <summary>Collides as usual, but is passed over by the pointer and by queries that name no mask.</summary>
-    public const int IgnoreRaycast = 2;
+    public const int SkippedByRays = 2;
 
     public const int Interface = 5;
 
@@ -33,7 +33,7 @@ public static class Layers
                     layer switch
                     {
                         Default => "Default",
-                        IgnoreRaycast => "Ignore Raycast",
+                        SkippedByRays => "Skipped By Rays",
                         Interface => "UI",
                         _ => "",
                     }

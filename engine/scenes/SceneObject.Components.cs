@@ -68,7 +68,7 @@ public sealed partial class SceneObject
         foreach (var child in Transform.Children)
         {
             if (
-                (includeInactive || child.SceneObject.IsActiveSelf)
+                (includeInactive || child.SceneObject.IsActiveItself)
                 && child.SceneObject.GetComponentInChildren<T>(includeInactive) is { } match
             )
             {
@@ -103,7 +103,7 @@ public sealed partial class SceneObject
 
         foreach (var child in Transform.Children)
         {
-            if (includeInactive || child.SceneObject.IsActiveSelf)
+            if (includeInactive || child.SceneObject.IsActiveItself)
             {
                 child.SceneObject.CollectComponents(matches, includeInactive);
             }

@@ -43,7 +43,7 @@ public sealed partial class SceneObject : EngineObject
         set => field = Layers.Checked(value);
     }
 
-    public bool IsActiveSelf { get; private set; } = true;
+    public bool IsActiveItself { get; private set; } = true;
 
     /// <summary>Whether this object and all its ancestors are active, in a scene that has woken.</summary>
     public bool IsActiveInHierarchy { get; private set; }
@@ -56,7 +56,7 @@ public sealed partial class SceneObject : EngineObject
 
     public void SetActive(bool isActive)
     {
-        IsActiveSelf = isActive;
+        IsActiveItself = isActive;
         RefreshActivity();
     }
 
@@ -126,13 +126,13 @@ public sealed partial class SceneObject : EngineObject
     internal static void RefreshActivity(ReadOnlySpan<SceneObject> roots)
     {
         // Hooks may activate other objects in turn, so each call works on its own stretch of the shared list.
-        int first = _affected.Count;
+        var first = _affected.Count;
         foreach (var root in roots)
         {
             root.UpdateActivity(first);
         }
 
-        for (int index = first; index < _affected.Count; index++)
+        for (var index = first; index < _affected.Count; index++)
         {
             _affected[index].SyncLifecycle();
         }
@@ -163,7 +163,7 @@ public sealed partial class SceneObject : EngineObject
     }
 
     private bool ShouldBeActive() =>
-        IsActiveSelf && !IsBeingDestroyed && (Transform.Parent?.SceneObject.IsActiveInHierarchy ?? Scene.IsAwake);
+        IsActiveItself && !IsBeingDestroyed && (Transform.Parent?.SceneObject.IsActiveInHierarchy ?? Scene.IsAwake);
 
     private void AssignScene(Scene scene)
     {

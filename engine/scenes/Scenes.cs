@@ -54,7 +54,7 @@ public static class Scenes
 
     public static SceneLoad LoadAsync(string name, SceneLoadMode mode = SceneLoadMode.Single)
     {
-        int index = Current.Definitions.FindIndex(definition => definition.Name == name);
+        var index = Current.Definitions.FindIndex(definition => definition.Name == name);
         if (index < 0)
         {
             throw new ArgumentException($"No scene with name: {name}", nameof(name));
@@ -87,7 +87,7 @@ public static class Scenes
         List<T> matches = [];
         foreach (var root in All.Append(Kept).SelectMany(scene => scene.Roots))
         {
-            if (includeInactive || root.IsActiveSelf)
+            if (includeInactive || root.IsActiveItself)
             {
                 root.CollectComponents(matches, includeInactive);
             }
@@ -137,7 +137,7 @@ public static class Scenes
     internal static void RunPendingLoads()
     {
         // A load that a waking object asks for waits for the next frame.
-        for (int left = Current.Pending.Count; left > 0; left--)
+        for (var left = Current.Pending.Count; left > 0; left--)
         {
             Run(Current.Pending.Dequeue());
         }

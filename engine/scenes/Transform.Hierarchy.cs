@@ -42,7 +42,7 @@ public partial class Transform
             return this;
         }
 
-        int slash = path.IndexOf('/');
+        var slash = path.IndexOf('/');
         var name = slash < 0 ? path : path[..slash];
         foreach (var child in _children)
         {

@@ -36,7 +36,7 @@ public sealed class Canvas : Drawable
     public UiRect Rect => UiRect.Of(this);
 
     /// <summary>Fits every canvas to the screen now, rather than when it is next drawn or pointed at.</summary>
-    public static void ForceUpdate() => CanvasStack.Current.Arrange();
+    public static void FitAll() => CanvasStack.Current.Arrange();
 
     protected internal override void Draw(DrawList list)
     {
@@ -81,9 +81,7 @@ public sealed class Canvas : Drawable
         {
             return Pick(Transform, screenPoint);
         }
-        return
-            Camera is { IsActiveAndEnabled: true }
-            && Rect.TryMeetPlane(Camera.ScreenPointToRay(screenPoint), out var point)
+        return Camera is { IsActiveAndEnabled: true } && Rect.TryMeetPlane(Camera.ScreenRay(screenPoint), out var point)
             ? Pick(Transform, point)
             : null;
     }
@@ -136,7 +134,7 @@ public sealed class Canvas : Drawable
     }
 
     private static bool BelongsToParentCanvas(Transform child) =>
-        child.SceneObject.IsActiveSelf && child.GetComponent<Canvas>() is null;
+        child.SceneObject.IsActiveItself && child.GetComponent<Canvas>() is null;
 
     private static T? Running<T>(Transform node)
         where T : Behaviour => node.GetComponent<T>() is { IsActiveAndEnabled: true } behaviour ? behaviour : null;

@@ -80,7 +80,7 @@ public struct Quaternion(float x, float y, float z, float w) : IEquatable<Quater
     }
 
     /// <summary>The shortest turn from one direction to another; the identity if either is zero.</summary>
-    public static Quaternion FromToRotation(Vector3 from, Vector3 to)
+    public static Quaternion ShortestArc(Vector3 from, Vector3 to)
     {
         (from, to) = (from.Normalised, to.Normalised);
 
@@ -98,7 +98,7 @@ public struct Quaternion(float x, float y, float z, float w) : IEquatable<Quater
         var right = Vector3.Cross(up.Normalised, forward).Normalised;
         if (right == Vector3.Zero)
         {
-            return FromToRotation(Vector3.Forward, forward);
+            return ShortestArc(Vector3.Forward, forward);
         }
 
         var basis = new Matrix4x4(right, Vector3.Cross(forward, right), forward, new(0, 0, 0, 1));

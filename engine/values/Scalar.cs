@@ -52,14 +52,14 @@ public static class Scalar
     public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, length * 2) - length);
 
     /// <summary>The shortest turn from one angle to another, in degrees in (-180, 180].</summary>
-    public static float DeltaAngle(float from, float to)
+    public static float ShortestTurn(float from, float to)
     {
         var delta = Repeat(to - from, 360);
         return delta > 180 ? delta - 360 : delta;
     }
 
     /// <summary>Interpolates degrees the short way round.</summary>
-    public static float LerpAngle(float a, float b, float t) => a + DeltaAngle(a, b) * Clamp01(t);
+    public static float LerpAngle(float a, float b, float t) => a + ShortestTurn(a, b) * Clamp01(t);
 
     /// <summary>Whether two numbers agree to about six significant digits.</summary>
     public static bool Approximately(float a, float b) =>

@@ -99,7 +99,7 @@ public struct Vector3(float x, float y, float z) : IEquatable<Vector3>
             return LerpUnclamped(a, b, t);
         }
 
-        var turn = Quaternion.SlerpUnclamped(Quaternion.Identity, Quaternion.FromToRotation(a, b), t);
+        var turn = Quaternion.SlerpUnclamped(Quaternion.Identity, Quaternion.ShortestArc(a, b), t);
         return turn * a.Normalised * Scalar.LerpUnclamped(a.Length, b.Length, t);
     }
 

@@ -91,7 +91,7 @@ internal sealed partial class EnemyAI
 
     private IEnumerator ConsiderTesting()
     {
-        bool hasSafeChoice = !NeedAndCanTakeTolerance(Table) && KillerPillsBeenTaken(Table);
+        var hasSafeChoice = !NeedAndCanTakeTolerance(Table) && KillerPillsBeenTaken(Table);
         var solvedKinds = _assignedUnit.KnownKillerPills.Select(killer => killer.AssignedPillData);
         List<Pill> candidates =
         [

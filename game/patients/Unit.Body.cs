@@ -73,7 +73,7 @@ internal sealed partial class Unit
 
         _currentVeins += Clock.DeltaTime * VeinsPerSecond;
         ShowVeins(_eyeMaterial);
-        for (int index = 0; index < SkinMaterialCount; index++)
+        for (var index = 0; index < SkinMaterialCount; index++)
         {
             ShowVeins(_characterSkinMeshRenderer.Materials[index]);
         }

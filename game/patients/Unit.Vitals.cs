@@ -88,7 +88,7 @@ internal sealed partial class Unit
     /// <summary>Loses or gains hearts. A lost heart refills tolerance; the last one ends the match.</summary>
     public IEnumerator UpdateHealth(int healthAmountChange)
     {
-        bool isLoss = healthAmountChange < 0;
+        var isLoss = healthAmountChange < 0;
         if (isLoss)
         {
             yield return PlayDeath(isLastDeath: _currentHealth + healthAmountChange <= 0);
@@ -100,7 +100,7 @@ internal sealed partial class Unit
         );
         yield return new WaitSeconds(HeartRevealDelay);
 
-        for (int index = 0; index < _healthIcons.Count; index++)
+        for (var index = 0; index < _healthIcons.Count; index++)
         {
             _healthIcons[index].SetState(index < _currentHealth);
         }
@@ -147,7 +147,7 @@ internal sealed partial class Unit
     private void SetTolerance(int tolerance)
     {
         _currentTolerance = tolerance;
-        for (int index = 0; index < _toleranceIcons.Count; index++)
+        for (var index = 0; index < _toleranceIcons.Count; index++)
         {
             _toleranceIcons[index].SetState(index < tolerance);
         }
@@ -155,12 +155,12 @@ internal sealed partial class Unit
 
     private void CreateIcons()
     {
-        for (int count = 0; count < _tolerance; count++)
+        for (var count = 0; count < _tolerance; count++)
         {
             AssignToleranceIcon(_toleranceIconTemplate.Instantiate(_toleranceIconsParent));
         }
 
-        for (int count = 0; count < _health; count++)
+        for (var count = 0; count < _health; count++)
         {
             AssignHealthIcon(_healthIconTemplate.Instantiate(_healthIconsParent));
         }

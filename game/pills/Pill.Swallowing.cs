@@ -50,7 +50,7 @@ internal sealed partial class Pill
             unit.IncreaseBumps();
         }
 
-        float loudness = MannerOf(unit).Loudness;
+        var loudness = MannerOf(unit).Loudness;
         Log.Info(loudness.ToString(CultureInfo.InvariantCulture));
         if (_swallowPillSound.IsAlive && !TryPlay(_swallowPillSound, loudness))
         {
@@ -59,7 +59,7 @@ internal sealed partial class Pill
 
         yield return new WaitSeconds(SwallowSeconds);
 
-        for (int beat = 0; beat < Heartbeats; beat++)
+        for (var beat = 0; beat < Heartbeats; beat++)
         {
             TryPlay(_heartBeat, loudness);
             PostProcessingManager.Instance.HeartbeatVolume(unit.IsPlayer);
@@ -100,7 +100,7 @@ internal sealed partial class Pill
         eater.EndEatAnimation();
         yield return new WaitSeconds(LowerHandSeconds);
 
-        bool isHarmless = UnitManager.Instance.PlayerUnit.CurrentlyUsingItem.IsAlive && eater.IsUsing(ItemData.Hammer);
+        var isHarmless = UnitManager.Instance.PlayerUnit.CurrentlyUsingItem.IsAlive && eater.IsUsing(ItemData.Hammer);
         if (!isHarmless)
         {
             yield return PerformPillEffects(eater);

@@ -32,7 +32,7 @@ internal sealed class PillContainer : Script
     {
         _openContainer.Play();
         var kind = _pill.AssignedPillData;
-        for (int index = 0; index < kind.numberOfPills; index++)
+        for (var index = 0; index < kind.numberOfPills; index++)
         {
             var pill = ReleasePill();
             if (index < kind.numberOfDeathPills)

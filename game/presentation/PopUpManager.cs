@@ -51,15 +51,15 @@ internal sealed class PopUpManager : SingletonBehaviour<PopUpManager>
     }
 
     private static UIPopUp? FindUnderPointer() =>
-        Camera.Main is { } camera && Physics.Raycast(camera.ScreenPointToRay(Input.PointerPosition), out var hit, Reach)
+        Camera.Main is { } camera && Physics.Raycast(camera.ScreenRay(Input.PointerPosition), out var hit, Reach)
             ? hit.Collider.GetComponentInParent<UIPopUp>()
             : null;
 
     private bool MayShow(UIPopUp popUp)
     {
         var rounds = RoundManager.Instance;
-        bool isShowing = _isVisible && popUp == _currentUIPopUp;
-        bool isOpponents = popUp.AssignedUnit is { IsAlive: true, IsPlayer: false };
+        var isShowing = _isVisible && popUp == _currentUIPopUp;
+        var isOpponents = popUp.AssignedUnit is { IsAlive: true, IsPlayer: false };
         return _showUI && !rounds.AnimationPlaying && !isShowing && (!isOpponents || rounds.IsPlayerCopying);
     }
 }

@@ -37,7 +37,7 @@ internal sealed class TypeWriterEffect : Script
                 GetComponent<Text>() ?? throw new InvalidOperationException($"There is no text on: {SceneObject.Path}");
         }
 
-        for (int length = 0; length <= _targetString.Length; length++)
+        for (var length = 0; length <= _targetString.Length; length++)
         {
             _currentString = _targetString[..length];
             _text.Value = _currentString;

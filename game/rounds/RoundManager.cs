@@ -84,7 +84,7 @@ internal sealed class RoundManager : SingletonBehaviour<RoundManager>
     /// <summary>Whether both patients have chosen their items. If so, the next round starts shortly.</summary>
     public bool CanSwitchToSetUpState()
     {
-        bool haveAllChosen = UnitManager.Instance.AllUnits.All(unit => unit.HasChosenItemOption);
+        var haveAllChosen = UnitManager.Instance.AllUnits.All(unit => unit.HasChosenItemOption);
         if (haveAllChosen)
         {
             StartRoutine(NextRoundRoutine());

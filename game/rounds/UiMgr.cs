@@ -26,7 +26,7 @@ internal sealed class UiMgr : Script
     /// <summary>The turn can still pass in the frame that pauses, and with a locked cursor nobody could continue.</summary>
     protected override void OnLateUpdate()
     {
-        if (Pauseform.IsActiveSelf)
+        if (Pauseform.IsActiveItself)
         {
             RoundManager.SetCursorFree(true);
         }

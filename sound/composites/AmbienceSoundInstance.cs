@@ -52,10 +52,10 @@ public class AmbienceSoundInstance : MultiSoundInstance
     {
         var offset = effectData.SpawnMode switch
         {
-            EffectData.SpatialMode.XZHemisphere => Upwards(GlobalRandom.InsideUnitSphere),
+            EffectData.SpatialMode.XZHemisphere => Upwards(GlobalRandom.InUnitBall),
             EffectData.SpatialMode.XZCircle => RandomUtils.InsideUnitCircleOnPlane(Vector3.Up),
             EffectData.SpatialMode.XYCircle => RandomUtils.InsideUnitCircleOnPlane(Vector3.Forward),
-            EffectData.SpatialMode.Sphere => GlobalRandom.InsideUnitSphere,
+            EffectData.SpatialMode.Sphere => GlobalRandom.InUnitBall,
             _ => Vector3.Zero,
         };
         return center + (offset * effectData.SpawnDistance.ChooseRandom());

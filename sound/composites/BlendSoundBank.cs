@@ -30,7 +30,7 @@ public class BlendSoundBank : MultiSoundBank<BlendSoundInstance>
     public sealed class LayerData() : MultiSoundEntry(isBank: true)
     {
         /// <summary>From the blend parameter to this layer's volume factor.</summary>
-        public Curve BlendCurve = Curves.Rising;
+        public Curve BlendCurve = StockCurves.Rising;
 
         /// <summary>For a clip; a nested bank has its own.</summary>
         [MinValue(0)]

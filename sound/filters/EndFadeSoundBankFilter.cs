@@ -11,7 +11,7 @@ public sealed class EndFadeSoundBankFilter : FadeSoundBankFilter
     public EndFadeSoundBankFilter() => Reset();
 
     public EndFadeSoundBankFilter(float duration = 1, float endDelay = 0, float startVolume = 1, float endVolume = 0)
-        : this(Curves.Rising, duration, endDelay, startVolume, endVolume) { }
+        : this(StockCurves.Rising, duration, endDelay, startVolume, endVolume) { }
 
     public EndFadeSoundBankFilter(
         Curve fadeCurve,
@@ -29,7 +29,7 @@ public sealed class EndFadeSoundBankFilter : FadeSoundBankFilter
     public override void Reset()
     {
         endDelay = 0;
-        SetFade(duration: 1, startVolume: 1, endVolume: 0, Curves.Rising);
+        SetFade(duration: 1, startVolume: 1, endVolume: 0, StockCurves.Rising);
     }
 
     public override float GetVolumeMultiplier(float time, float clipLength) =>

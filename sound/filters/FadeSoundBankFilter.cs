@@ -15,7 +15,7 @@ public abstract class FadeSoundBankFilter : SoundBankFilter
     public float endVolume;
 
     /// <summary>From the progress of the fade to the share of the end volume, both in 0..1.</summary>
-    public Curve fadeCurve = Curves.Rising;
+    public Curve fadeCurve = StockCurves.Rising;
 
     private protected void SetFade(float duration, float startVolume, float endVolume, Curve fadeCurve)
     {

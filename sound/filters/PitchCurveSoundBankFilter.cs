@@ -5,7 +5,7 @@ namespace Aurolith;
 public sealed class PitchCurveSoundBankFilter : SoundBankFilter
 {
     /// <summary>From the share of the clip played, in 0..1, to a pitch multiplier.</summary>
-    public Curve pitchCurve = Curves.Level;
+    public Curve pitchCurve = StockCurves.Level;
 
     public PitchCurveSoundBankFilter() { }
 
@@ -15,7 +15,7 @@ public sealed class PitchCurveSoundBankFilter : SoundBankFilter
         this.pitchCurve = pitchCurve;
     }
 
-    public override void Reset() => pitchCurve = Curves.Level;
+    public override void Reset() => pitchCurve = StockCurves.Level;
 
     public override float GetPitchMultiplier(float time, float clipLength) => pitchCurve.Evaluate(time / clipLength);
 }

@@ -14,13 +14,13 @@ public sealed class StartFadeSoundBankFilter : FadeSoundBankFilter
     {
         _isEnabled = true;
         this.delay = delay;
-        SetFade(duration, startVolume, endVolume, Curves.Rising);
+        SetFade(duration, startVolume, endVolume, StockCurves.Rising);
     }
 
     public override void Reset()
     {
         delay = 0;
-        SetFade(duration: 1, startVolume: 0, endVolume: 1, Curves.Rising);
+        SetFade(duration: 1, startVolume: 0, endVolume: 1, StockCurves.Rising);
     }
 
     public override float GetVolumeMultiplier(float time, float clipLength) => GetVolume(time, fadeStart: delay);

@@ -5,7 +5,7 @@ namespace Aurolith;
 public sealed class VolumeCurveSoundBankFilter : SoundBankFilter
 {
     /// <summary>From the share of the clip played, in 0..1, to a volume multiplier.</summary>
-    public Curve volumeCurve = Curves.Rising;
+    public Curve volumeCurve = StockCurves.Rising;
 
     public VolumeCurveSoundBankFilter() { }
 
@@ -15,7 +15,7 @@ public sealed class VolumeCurveSoundBankFilter : SoundBankFilter
         this.volumeCurve = volumeCurve;
     }
 
-    public override void Reset() => volumeCurve = Curves.Rising;
+    public override void Reset() => volumeCurve = StockCurves.Rising;
 
     public override float GetVolumeMultiplier(float time, float clipLength) => volumeCurve.Evaluate(time / clipLength);
 }

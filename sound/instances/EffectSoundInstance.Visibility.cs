@@ -67,7 +67,7 @@ public partial class EffectSoundInstance
         else
         {
             var settings = AurolithSettings.Current;
-            var isHidden = Physics.Linecast(Transform.Position, ears, out _, settings.LayersThatBlockSoundLOS);
+            var isHidden = Physics.LineCast(Transform.Position, ears, out _, settings.LayersThatBlockSoundLOS);
             var step = settings.OutOfSightVolumeTransitionSpeed * deltaTime;
             _currentLOSVolume = Approach(_currentLOSVolume, isHidden ? _outOfSightVolumeMultiplier : 1, step);
         }

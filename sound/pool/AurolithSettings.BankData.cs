@@ -86,7 +86,7 @@ public sealed partial class AurolithSettings
         [MinValue(0)]
         public FloatRange LayerRolloffDistance = new(1, 10);
 
-        public Curve LayerBlendCurve = Curves.Rising;
+        public Curve LayerBlendCurve = StockCurves.Rising;
 
         public bool LayerLooping;
     }

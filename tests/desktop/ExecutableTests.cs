@@ -2,12 +2,12 @@ namespace PillDuel.Desktop.Tests;
 
 public sealed class ExecutableTests
 {
-    private static readonly Vector2Int Size = new(1280, 720);
+    private static readonly Vector2Int _size = new(1280, 720);
 
     [WindowFact]
     public void Without_a_display_or_OpenGL_it_says_in_one_line_what_to_do()
     {
-        using var withoutOpenGl = new VirtualDisplay(Size, "-extension GLX");
+        using var withoutOpenGl = new VirtualDisplay(_size, "-extension GLX");
         foreach (var (display, advice) in new[] { (null, "set DISPLAY"), (withoutOpenGl, "graphics driver") })
         {
             using var game = new GameProcess(display);
@@ -22,7 +22,7 @@ public sealed class ExecutableTests
     [WindowFact]
     public void It_ends_cleanly_when_its_window_is_closed()
     {
-        using var display = new VirtualDisplay(Size);
+        using var display = new VirtualDisplay(_size);
         using var game = new GameProcess(display);
         VirtualDisplay.Await(() => display.Capture().Pixels.Any(pixel => pixel.G > 0), "a picture");
 
@@ -34,8 +34,8 @@ public sealed class ExecutableTests
     [WindowFact]
     public void A_round_is_played_with_a_real_pointer_and_is_heard()
     {
-        var rehearsal = new Rehearsal(Size);
-        using var display = new VirtualDisplay(Size);
+        var rehearsal = new Rehearsal(_size);
+        using var display = new VirtualDisplay(_size);
         using var game = new GameProcess(display);
         bool IsShowing(Sight sight) => rehearsal.Shows(display.Capture(), sight);
         void Await(Sight sight) => VirtualDisplay.Await(() => IsShowing(sight), $"the {sight} sight");

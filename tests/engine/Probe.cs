@@ -35,9 +35,9 @@ internal sealed class Probe(List<string> trace, int order = 0) : Script
 
     protected override void OnLateUpdate() => Note("Late");
 
-    protected override void OnApplicationFocus(bool hasFocus) => Note($"Focus{hasFocus}");
+    protected override void OnFocusChange(bool hasFocus) => Note($"Focus{hasFocus}");
 
-    protected override void OnApplicationQuit() => Note("Quit");
+    protected override void OnQuit() => Note("Quit");
 
     protected override void OnDisable() => Note("Disable");
 

@@ -3,7 +3,7 @@ namespace PillDuel.Desktop;
 /// <summary>Lights the recorded surfaces, each pixel once however many triangles were drawn there.</summary>
 internal sealed class LightPass(Device device, Lighting lighting, Blur blur)
 {
-    private static readonly Matrix4x4 ScreenToClip = Matrix4x4.Orthographic(0, 1, 0, 1, 0, 1);
+    private static readonly Matrix4x4 _screenToClip = Matrix4x4.Orthographic(0, 1, 0, 1, 0, 1);
 
     private readonly ShaderProgram _air = new(device.Gl, "screen", "air");
     private readonly ShaderProgram _light = new(device.Gl, "screen", "light");
@@ -30,7 +30,7 @@ internal sealed class LightPass(Device device, Lighting lighting, Blur blur)
     private void Use(ShaderProgram program, FrameTargets targets)
     {
         lighting.Use(program);
-        program.Set("uScreenToWorld", lighting.View.ToClip.Inverse * ScreenToClip);
+        program.Set("uScreenToWorld", lighting.View.ToClip.Inverse * _screenToClip);
         program.Bind("uDepth", targets.Depth);
         program.Bind("uNormals", targets.Surfaces.Colours[1]);
     }

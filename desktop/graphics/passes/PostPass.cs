@@ -6,8 +6,8 @@ internal sealed class PostPass(Device device, Blur blur)
     private const float BloomThreshold = 1.5f;
     private const int GrainPatterns = 61;
 
-    private static readonly PostEffects NoEffects = new();
-    private static readonly Vector2 GrainStep = new(37, 17);
+    private static readonly PostEffects _noEffects = new();
+    private static readonly Vector2 _grainStep = new(37, 17);
 
     private readonly ShaderProgram _tone = new(device.Gl, "screen", "tone", "SPLIT 0");
     private readonly ShaderProgram _splitTone = new(device.Gl, "screen", "tone", "SPLIT 1");
@@ -16,7 +16,7 @@ internal sealed class PostPass(Device device, Blur blur)
 
     public void Draw(PostEffects? effects, FrameTargets targets)
     {
-        effects ??= NoEffects;
+        effects ??= _noEffects;
         Bloom(targets);
         ToneMap(effects, targets);
 
@@ -26,7 +26,7 @@ internal sealed class PostPass(Device device, Blur blur)
         _finish.Bind("uPicture", targets.Picture.Colour);
         _finish.Set("uTexel", new Vector2(1f / targets.Size.X, 1f / targets.Size.Y));
         _finish.Set("uGrain", effects.Grain);
-        _finish.Set("uGrainShift", GrainStep * _grainPattern);
+        _finish.Set("uGrainShift", _grainStep * _grainPattern);
         _finish.Set("uBrightness", 1 - Scalar.Clamp01(effects.Fade));
         device.FillTarget();
     }

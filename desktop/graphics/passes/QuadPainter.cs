@@ -5,7 +5,7 @@ namespace PillDuel.Desktop;
 /// <summary>Draws the batches of one quad list.</summary>
 internal sealed unsafe class QuadPainter
 {
-    private static readonly int[] TwoTriangles = [0, 1, 2, 0, 2, 3];
+    private static readonly int[] _twoTriangles = [0, 1, 2, 0, 2, 3];
 
     private readonly Device _device;
     private readonly GL _gl;
@@ -58,9 +58,9 @@ internal sealed unsafe class QuadPainter
         _gl.BindVertexArray(_vertexArray);
         _gl.DrawElements(
             PrimitiveType.Triangles,
-            (uint)(batch.QuadCount * TwoTriangles.Length),
+            (uint)(batch.QuadCount * _twoTriangles.Length),
             DrawElementsType.UnsignedInt,
-            (void*)(batch.FirstQuad * TwoTriangles.Length * sizeof(int))
+            (void*)(batch.FirstQuad * _twoTriangles.Length * sizeof(int))
         );
     }
 
@@ -68,7 +68,7 @@ internal sealed unsafe class QuadPainter
         [
             .. Enumerable
                 .Range(0, quads)
-                .SelectMany(quad => TwoTriangles.Select(corner => quad * QuadList.Corners + corner)),
+                .SelectMany(quad => _twoTriangles.Select(corner => quad * QuadList.Corners + corner)),
         ];
 
     private void Describe(uint input, int parts, VertexAttribPointerType type, int offset)

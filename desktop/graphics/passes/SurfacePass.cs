@@ -9,7 +9,7 @@ internal sealed class SurfacePass(Device device, Lighting lighting)
     private const int IndicesPerFlush = 60_000;
 
     /// <summary>The cheapest first. Each lengthens the start, and each feature in it is paid for by every pixel.</summary>
-    private static readonly Features[] Variants =
+    private static readonly Features[] _variants =
     [
         Features.None,
         Features.OwnLight,
@@ -20,7 +20,7 @@ internal sealed class SurfacePass(Device device, Lighting lighting)
 
     private readonly ShaderProgram[] _programs =
     [
-        .. Variants.Select(variant => new ShaderProgram(device.Gl, "mesh", "surface", $"VARIANT {(int)variant}")),
+        .. _variants.Select(variant => new ShaderProgram(device.Gl, "mesh", "surface", $"VARIANT {(int)variant}")),
     ];
     private readonly List<(float Distance, int Index)> _order = [];
 
@@ -73,7 +73,7 @@ internal sealed class SurfacePass(Device device, Lighting lighting)
         {
             if (meshes[i] is { Material.Blend: SurfaceBlend.Opaque, Bounds: var box } && lighting.View.Sees(box))
             {
-                var depth = box.Extents.Length * (1 + (float)VariantFor(meshes[i]) / Variants.Length);
+                var depth = box.Extents.Length * (1 + (float)VariantFor(meshes[i]) / _variants.Length);
                 _order.Add((Vector3.Distance(box.Centre, lighting.View.Position) + depth, i));
             }
         }
@@ -109,7 +109,7 @@ internal sealed class SurfacePass(Device device, Lighting lighting)
             | (hasRareMaps ? Features.RareMaps : Features.None);
 
         var index = 0;
-        while ((Variants[index] & needed) != needed)
+        while ((_variants[index] & needed) != needed)
         {
             index++;
         }

@@ -12,7 +12,7 @@ public static class Pattern
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float Hash(int x, int y = 0, int seed = 0)
     {
-        uint bits = (uint)x * 0x8DA6B343 + (uint)y * 0xD8163841 + (uint)seed * 0xCB1AB31F + 0x9E3779B9;
+        var bits = (uint)x * 0x8DA6B343 + (uint)y * 0xD8163841 + (uint)seed * 0xCB1AB31F + 0x9E3779B9;
         bits = (bits ^ bits >> 16) * 0x7FEB352D;
         bits = (bits ^ bits >> 15) * 0x846CA68B;
         return (bits >> 8) / (float)(1 << 24);
@@ -24,8 +24,8 @@ public static class Pattern
     [MethodImpl(Shape.Hot)]
     public static float Streaks(Vector2 uv, int columns, int rows, int seed = 0)
     {
-        (int x, float across) = Split(uv.X * columns);
-        (int y, float up) = Split(uv.Y * rows);
+        var (x, across) = Split(uv.X * columns);
+        var (y, up) = Split(uv.Y * rows);
         return Blend(Wrap(x, columns), Wrap(x + 1, columns), Wrap(y, rows), Wrap(y + 1, rows), across, up, seed);
     }
 
@@ -34,9 +34,9 @@ public static class Pattern
     public static float Fractal(Vector2 uv, int cells, int octaves = 4, int seed = 0)
     {
         (float sum, float total) = (0, 0);
-        for (int octave = 0; octave < octaves; octave++)
+        for (var octave = 0; octave < octaves; octave++)
         {
-            float weight = 1f / (1 << octave);
+            var weight = 1f / (1 << octave);
             sum += weight * Streaks(uv, cells << octave, cells << octave, seed + 101 * octave);
             total += weight;
         }
@@ -49,15 +49,15 @@ public static class Pattern
     public static PatternCell Cellular(Vector2 uv, int cells, int seed = 0)
     {
         var point = uv * cells;
-        (int homeX, int homeY) = ((int)MathF.Floor(point.X), (int)MathF.Floor(point.Y));
+        var (homeX, homeY) = ((int)MathF.Floor(point.X), (int)MathF.Floor(point.Y));
         (float nearest, float second, float shade) = (9, 9, 0);
-        for (int y = homeY - 1; y <= homeY + 1; y++)
+        for (var y = homeY - 1; y <= homeY + 1; y++)
         {
-            for (int x = homeX - 1; x <= homeX + 1; x++)
+            for (var x = homeX - 1; x <= homeX + 1; x++)
             {
-                (int column, int row) = (Wrap(x, cells), Wrap(y, cells));
-                Vector2 site = new(x + Hash(column, row, seed), y + Hash(column, row, seed + 1));
-                float distance = (site - point).Length;
+                var (column, row) = (Wrap(x, cells), Wrap(y, cells));
+                var site = new Vector2(x + Hash(column, row, seed), y + Hash(column, row, seed + 1));
+                var distance = (site - point).Length;
                 if (distance < nearest)
                 {
                     (nearest, second, shade) = (distance, nearest, Hash(column, row, seed + 2));
@@ -76,10 +76,10 @@ public static class Pattern
     [MethodImpl(Shape.Hot)]
     public static float Solid(Vector3 point, int seed = 0)
     {
-        (int x, float across) = Split(point.X);
-        (int y, float up) = Split(point.Y);
-        (int z, float deep) = Split(point.Z);
-        int layer = z + 7919 * seed;
+        var (x, across) = Split(point.X);
+        var (y, up) = Split(point.Y);
+        var (z, deep) = Split(point.Z);
+        var layer = z + 7919 * seed;
         return float.Lerp(
             Blend(x, x + 1, y, y + 1, across, up, layer),
             Blend(x, x + 1, y, y + 1, across, up, layer + 1),
@@ -102,7 +102,7 @@ public static class Pattern
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static (int Cell, float Eased) Split(float value)
     {
-        float floor = MathF.Floor(value);
+        var floor = MathF.Floor(value);
         return ((int)floor, Ease(value - floor));
     }
 

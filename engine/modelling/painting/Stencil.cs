@@ -19,7 +19,7 @@ public sealed class Stencil(Func<Vector2, float> distance)
     public static Stencil Box(float x, float y, float width, float height, float cornerRadius = 0) =>
         new(p =>
         {
-            Vector2 beyond = new(
+            var beyond = new Vector2(
                 MathF.Abs(p.X - x) - width / 2 + cornerRadius,
                 MathF.Abs(p.Y - y) - height / 2 + cornerRadius
             );
@@ -30,8 +30,8 @@ public sealed class Stencil(Func<Vector2, float> distance)
     public static Stencil Line(float width, params Vector2[] points) =>
         new(p =>
         {
-            float nearest = float.MaxValue;
-            for (int i = 1; i < points.Length; i++)
+            var nearest = float.MaxValue;
+            for (var i = 1; i < points.Length; i++)
             {
                 nearest = Math.Min(nearest, ToSegment(p, points[i - 1], points[i]));
             }
@@ -44,10 +44,10 @@ public sealed class Stencil(Func<Vector2, float> distance)
         var edge = Line(0, [.. corners, corners[0]]);
         return new(p =>
         {
-            bool isInside = false;
-            for (int i = 0; i < corners.Length; i++)
+            var isInside = false;
+            for (var i = 0; i < corners.Length; i++)
             {
-                (var a, var b) = (corners[i], corners[(i + 1) % corners.Length]);
+                var (a, b) = (corners[i], corners[(i + 1) % corners.Length]);
                 isInside ^= a.Y > p.Y != b.Y > p.Y && p.X < float.Lerp(a.X, b.X, (p.Y - a.Y) / (b.Y - a.Y));
             }
 
@@ -68,13 +68,13 @@ public sealed class Stencil(Func<Vector2, float> distance)
     /// <summary>Turns the figure anticlockwise about the origin.</summary>
     public Stencil Turned(float degrees)
     {
-        (float sin, float cos) = MathF.SinCos(degrees * Scalar.DegToRad);
+        var (sin, cos) = MathF.SinCos(degrees * Scalar.DegToRad);
         return new(p => distance(new Vector2(cos * p.X + sin * p.Y, cos * p.Y - sin * p.X)));
     }
 
     internal static float ToSegment(Vector2 point, Vector2 from, Vector2 to)
     {
-        (var offset, var run) = (point - from, to - from);
+        var (offset, run) = (point - from, to - from);
         return (offset - run * Scalar.Clamp01(Vector2.Dot(offset, run) / Math.Max(run.LengthSquared, 1e-12f))).Length;
     }
 }

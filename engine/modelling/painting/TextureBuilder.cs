@@ -62,9 +62,9 @@ public sealed class TextureBuilder
     {
         var min = Vector2.Min(from, to) - Vector2.One * (width / 2);
         var max = Vector2.Max(from, to) + Vector2.One * (width / 2);
-        for (int y = (int)(min.Y * _height) - 1; y <= max.Y * _height + 1; y++)
+        for (var y = (int)(min.Y * _height) - 1; y <= max.Y * _height + 1; y++)
         {
-            for (int x = (int)(min.X * _width) - 1; x <= max.X * _width + 1; x++)
+            for (var x = (int)(min.X * _width) - 1; x <= max.X * _width + 1; x++)
             {
                 ref var pixel = ref Pixel(x, y);
                 pixel = brush(Stencil.ToSegment(Centre(x, y), from, to), pixel);
@@ -78,15 +78,15 @@ public sealed class TextureBuilder
     public TextureBuilder Scratches(int count, float length, float width, Colour colour, int seed = 0)
     {
         const int Pieces = 8;
-        for (int scratch = 0; scratch < count; scratch++)
+        for (var scratch = 0; scratch < count; scratch++)
         {
-            Vector2 point = new(Draw(0), Draw(1));
-            float stride = length * (0.15f + 0.85f * Draw(2) * Draw(3)) / Pieces;
-            for (int piece = 0; piece < Pieces; piece++)
+            var point = new Vector2(Draw(0), Draw(1));
+            var stride = length * (0.15f + 0.85f * Draw(2) * Draw(3)) / Pieces;
+            for (var piece = 0; piece < Pieces; piece++)
             {
-                (float sin, float cos) = MathF.SinCos(MathF.Tau * Draw(4) + 0.06f * (Draw(5) - 0.5f) * piece);
+                var (sin, cos) = MathF.SinCos(MathF.Tau * Draw(4) + 0.06f * (Draw(5) - 0.5f) * piece);
                 var next = point + new Vector2(cos, sin) * stride;
-                float strength = (0.3f + 0.7f * Draw(6)) * MathF.Sin(MathF.PI * (piece + 0.5f) / Pieces);
+                var strength = (0.3f + 0.7f * Draw(6)) * MathF.Sin(MathF.PI * (piece + 0.5f) / Pieces);
                 Stroke(point, next, width, colour with { A = colour.A * strength });
                 point = next;
             }
@@ -103,8 +103,8 @@ public sealed class TextureBuilder
         new TextureBuilder(_width, _height).EachPixel(
             (x, y) =>
             {
-                float leanU = (Pixel(x - 1, y).R - Pixel(x + 1, y).R) * depth * _width / 2;
-                float leanV = (Pixel(x, y - 1).R - Pixel(x, y + 1).R) * depth * _width / 2;
+                var leanU = (Pixel(x - 1, y).R - Pixel(x + 1, y).R) * depth * _width / 2;
+                var leanV = (Pixel(x, y - 1).R - Pixel(x, y + 1).R) * depth * _width / 2;
                 var packed = (new Vector3(leanU, leanV, 1).Normalised + Vector3.One) / 2;
                 return new Colour(packed.X, packed.Y, packed.Z);
             }
@@ -116,8 +116,8 @@ public sealed class TextureBuilder
     private static Colour Over(Colour under, Colour colour, float cover)
     {
         // A pixel that stays clear takes the new colour too, or filtering would draw a dark fringe around icons.
-        float added = colour.A * cover;
-        float alpha = added + under.A * (1 - added);
+        var added = colour.A * cover;
+        var alpha = added + under.A * (1 - added);
         return Colour.LerpUnclamped(under, colour, alpha > 0 ? added / alpha : 1) with { A = alpha };
     }
 
@@ -128,7 +128,7 @@ public sealed class TextureBuilder
             _height,
             y =>
             {
-                for (int x = 0; x < _width; x++)
+                for (var x = 0; x < _width; x++)
                 {
                     _pixels[y * _width + x] = colour(x, y);
                 }

@@ -10,8 +10,8 @@ public static class Curves
                 .Range(0, (points.Count - 1) * steps + 1)
                 .Select(step =>
                 {
-                    int i = step / steps;
-                    float t = (float)(step % steps) / steps;
+                    var i = step / steps;
+                    var t = (float)(step % steps) / steps;
                     var leaving = Point(i) + (Point(i + 1) - Point(i - 1)) / 6;
                     var arriving = Point(i + 1) - (Point(i + 2) - Point(i)) / 6;
                     return Vector3.Lerp(
@@ -28,7 +28,7 @@ public static class Curves
     public static Vector3[] Rounded(IReadOnlyList<Vector3> points, float radius, bool closed = false, int steps = 4)
     {
         List<Vector3> rounded = [];
-        for (int i = 0; i < points.Count; i++)
+        for (var i = 0; i < points.Count; i++)
         {
             var corner = points[i];
             if (!closed && (i == 0 || i == points.Count - 1))
@@ -39,8 +39,8 @@ public static class Curves
 
             var back = points[(i + points.Count - 1) % points.Count] - corner;
             var ahead = points[(i + 1) % points.Count] - corner;
-            float reach = Math.Min(radius, Math.Min(back.Length, ahead.Length) / 2);
-            for (int step = 0; step <= steps; step++)
+            var reach = Math.Min(radius, Math.Min(back.Length, ahead.Length) / 2);
+            for (var step = 0; step <= steps; step++)
             {
                 rounded.Add(
                     corner + Bend(back.Normalised, Vector3.Zero, ahead.Normalised, (float)step / steps) * reach
@@ -62,8 +62,8 @@ public static class Curves
     /// <summary>The length of the path up to each of its points.</summary>
     internal static float[] Distances(IReadOnlyList<Vector3> path)
     {
-        float[] distances = new float[path.Count];
-        for (int i = 1; i < path.Count; i++)
+        var distances = new float[path.Count];
+        for (var i = 1; i < path.Count; i++)
         {
             distances[i] = distances[i - 1] + Vector3.Distance(path[i - 1], path[i]);
         }

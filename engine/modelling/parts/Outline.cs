@@ -11,7 +11,7 @@ public static class Outline
 
     public static Vector2[] Rectangle(float width, float height, float cornerRadius = 0)
     {
-        (float x, float y) = (width / 2, height / 2);
+        var (x, y) = (width / 2, height / 2);
         return Rounded([new(x, -y), new(x, y), new(-x, y), new(-x, -y)], cornerRadius, closed: true, steps: 5);
     }
 
@@ -36,20 +36,20 @@ public static class Outline
     internal static List<OutlineJoint> Joints(IReadOnlyList<Vector2> outline, bool closed, float crease)
     {
         var points = Flatten(Curves.WithoutRepeats(Lift(outline), closed));
-        int count = points.Length;
+        var count = points.Length;
         List<OutlineJoint> joints = [];
         float distance = 0;
-        for (int i = 0; i < (closed ? count + 1 : count); i++)
+        for (var i = 0; i < (closed ? count + 1 : count); i++)
         {
             var point = points[i % count];
             var before = Outward(closed || i > 0 ? i + count - 1 : i);
             var after = Outward(closed || i < count - 1 ? i : i - 1);
-            float cosine = Vector2.Dot(before.Normalised, after.Normalised);
+            var cosine = Vector2.Dot(before.Normalised, after.Normalised);
             var mitre = (before.Normalised + after.Normalised) / Math.Max(1 + cosine, 0.1f);
             distance += i > 0 ? before.Length : 0;
 
             // Weighing by length lets a long flat side stay flat beside a small bevel.
-            bool isSharp = cosine < MathF.Cos(crease * Scalar.DegToRad);
+            var isSharp = cosine < MathF.Cos(crease * Scalar.DegToRad);
             Vector2[] normals = isSharp ? [before, after] : [before + after];
             joints.AddRange(normals.Select(normal => new OutlineJoint(point, normal.Normalised, mitre, distance)));
         }
@@ -70,7 +70,7 @@ public static class Outline
         List<int> triangles = [];
         while (left.Count >= 3)
         {
-            int ear = Enumerable.Range(0, left.Count).FirstOrDefault(IsEar);
+            var ear = Enumerable.Range(0, left.Count).FirstOrDefault(IsEar);
             triangles.AddRange([Corner(ear - 1), Corner(ear), Corner(ear + 1)]);
             left.RemoveAt(ear);
         }
@@ -81,7 +81,7 @@ public static class Outline
 
         bool IsEar(int place)
         {
-            (int a, int b, int c) = (Corner(place - 1), Corner(place), Corner(place + 1));
+            var (a, b, c) = (Corner(place - 1), Corner(place), Corner(place + 1));
             return Turn(a, b, c) > 0
                 && !left.Any(p =>
                     p != a && p != b && p != c && Turn(a, b, p) >= 0 && Turn(b, c, p) >= 0 && Turn(c, a, p) >= 0
@@ -90,7 +90,7 @@ public static class Outline
 
         float Turn(int a, int b, int c)
         {
-            (var ab, var ac) = (points[b] - points[a], points[c] - points[a]);
+            var (ab, ac) = (points[b] - points[a], points[c] - points[a]);
             return ab.X * ac.Y - ab.Y * ac.X;
         }
     }

@@ -20,8 +20,8 @@ public sealed partial class Part
 
         Part Face(Vector3 right, Vector3 up)
         {
-            Vector3 outward = Vector3.Cross(up, right);
-            int rim = bevel > 0 ? steps : 0;
+            var outward = Vector3.Cross(up, right);
+            var rim = bevel > 0 ? steps : 0;
             return Lattice(
                 2 * rim + 1,
                 2 * rim + 1,
@@ -48,16 +48,16 @@ public sealed partial class Part
     public static Part Extrude(IReadOnlyList<Vector2> outline, float height, float bevel = 0, int steps = 2)
     {
         var joints = Outline.Joints(outline, closed: true, Outline.Crease);
-        int rim = bevel > 0 ? steps : 0;
+        var rim = bevel > 0 ? steps : 0;
         var wall = Lattice(
             joints.Count - 1,
             2 * rim + 1,
             (column, row) =>
             {
-                (var point, var normal, var mitre, float distance) = joints[column];
-                (float sin, float cos) = MathF.SinCos(MathF.PI / 2 * (row > rim ? row - rim - 1 : row - rim) / steps);
+                var (point, normal, mitre, distance) = joints[column];
+                var (sin, cos) = MathF.SinCos(MathF.PI / 2 * (row > rim ? row - rim - 1 : row - rim) / steps);
                 var plan = point - mitre * (bevel * (1 - cos));
-                float y = (row > rim ? 1 : -1) * (height / 2 - bevel) + bevel * sin;
+                var y = (row > rim ? 1 : -1) * (height / 2 - bevel) + bevel * sin;
                 return new Vertex(
                     new Vector3(plan.X, y, plan.Y),
                     new Vector3(normal.X * cos, sin, normal.Y * cos),

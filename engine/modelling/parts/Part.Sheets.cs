@@ -12,7 +12,7 @@ public sealed partial class Part
             rows,
             (column, row) =>
             {
-                Vector2 uv = new(width * column / columns, height * row / rows);
+                var uv = new Vector2(width * column / columns, height * row / rows);
                 return new Vertex(new Vector3(uv.X - width / 2, uv.Y - height / 2, 0), Vector3.Back, uv);
             }
         );
@@ -28,8 +28,8 @@ public sealed partial class Part
             (column, row) =>
             {
                 const float Step = 0.002f;
-                float u = (float)column / columns;
-                float v = (float)row / rows;
+                var u = (float)column / columns;
+                var v = (float)row / rows;
                 var right = point(Math.Min(u + Step, 1), v) - point(Math.Max(u - Step, 0), v);
                 var up = point(u, Math.Min(v + Step, 1)) - point(u, Math.Max(v - Step, 0));
                 var normal = Vector3.Cross(up / Step, right / Step).Normalised;
@@ -43,18 +43,16 @@ public sealed partial class Part
     /// </summary>
     public static Part Loft(params IReadOnlyList<Vector3[]> rings)
     {
-        int count = rings[0].Length;
-        float girth = rings.Max(ring =>
-            ring.Select((point, i) => Vector3.Distance(point, ring[(i + 1) % count])).Sum()
-        );
-        float[] along = Curves.Distances([.. rings.Select(ring => ring[0])]);
+        var count = rings[0].Length;
+        var girth = rings.Max(ring => ring.Select((point, i) => Vector3.Distance(point, ring[(i + 1) % count])).Sum());
+        var along = Curves.Distances([.. rings.Select(ring => ring[0])]);
         return Lattice(
             count,
             rings.Count - 1,
             (column, row) =>
             {
                 var ring = rings[row];
-                int i = column % count;
+                var i = column % count;
                 var right = ring[(i + 1) % count] - ring[(i + count - 1) % count];
                 var up = rings[Math.Min(row + 1, rings.Count - 1)][i] - rings[Math.Max(row - 1, 0)][i];
                 var normal = Vector3.Cross(up.Normalised, right.Normalised).Normalised;
@@ -66,12 +64,12 @@ public sealed partial class Part
     /// <summary>Joins (columns + 1) by (rows + 1) vertices into cells that face the way of their normals.</summary>
     private static Part Lattice(int columns, int rows, Func<int, int, Vertex> vertexAt)
     {
-        int stride = columns + 1;
+        var stride = columns + 1;
         Vertex[] corners = [.. Enumerable.Range(0, stride * (rows + 1)).Select(i => vertexAt(i % stride, i / stride))];
         List<int> indices = [];
-        for (int row = 0; row < rows; row++)
+        for (var row = 0; row < rows; row++)
         {
-            for (int i = row * stride; i < row * stride + columns; i++)
+            for (var i = row * stride; i < row * stride + columns; i++)
             {
                 indices.AddRange([i, i + stride, i + stride + 1, i, i + stride + 1, i + 1]);
             }
@@ -85,13 +83,13 @@ public sealed partial class Part
     {
         const float Coincident = 1e-6f;
         List<int> wound = [];
-        for (int i = 0; i < indices.Count; i += 3)
+        for (var i = 0; i < indices.Count; i += 3)
         {
-            (var a, var b, var c) = (corners[indices[i]], corners[indices[i + 1]], corners[indices[i + 2]]);
-            (var ab, var ac) = (b.Position - a.Position, c.Position - a.Position);
+            var (a, b, c) = (corners[indices[i]], corners[indices[i + 1]], corners[indices[i + 2]]);
+            var (ab, ac) = (b.Position - a.Position, c.Position - a.Position);
             if (ab.Length > Coincident && ac.Length > Coincident && (ac - ab).Length > Coincident)
             {
-                bool agrees = Vector3.Dot(Vector3.Cross(ab, ac), a.Normal + b.Normal + c.Normal) >= 0;
+                var agrees = Vector3.Dot(Vector3.Cross(ab, ac), a.Normal + b.Normal + c.Normal) >= 0;
                 wound.AddRange([indices[i], indices[agrees ? i + 1 : i + 2], indices[agrees ? i + 2 : i + 1]]);
             }
         }

@@ -12,14 +12,14 @@ public sealed partial class Part
     public static Part Lathe(IReadOnlyList<Vector2> profile, int sides = DefaultSides, float crease = Outline.Crease)
     {
         var joints = Outline.Joints(profile, closed: false, crease);
-        float girth = MathF.Tau * profile.Max(point => point.X);
+        var girth = MathF.Tau * profile.Max(point => point.X);
         return Lattice(
             sides,
             joints.Count - 1,
             (side, row) =>
             {
-                (var point, var normal, _, float distance) = joints[row];
-                (float sin, float cos) = MathF.SinCos(MathF.Tau * (side % sides) / sides);
+                var (point, normal, _, distance) = joints[row];
+                var (sin, cos) = MathF.SinCos(MathF.Tau * (side % sides) / sides);
                 return new Vertex(
                     new Vector3(-sin * point.X, point.Y, cos * point.X),
                     new Vector3(-sin * normal.X, normal.Y, cos * normal.X),
@@ -32,7 +32,7 @@ public sealed partial class Part
     /// <summary>A closed cylinder about the origin, along Y.</summary>
     public static Part Cylinder(float radius, float height, float bevel = 0, int sides = DefaultSides)
     {
-        float top = height / 2;
+        var top = height / 2;
         return Lathe(Outline.Rounded([new(0, -top), new(radius, -top), new(radius, top), new(0, top)], bevel), sides);
     }
 
@@ -44,8 +44,8 @@ public sealed partial class Part
     /// <summary>A capsule about the origin, along Y. Its <paramref name="height"/> includes both caps.</summary>
     public static Part Capsule(float radius, float height, int sides = DefaultSides)
     {
-        int steps = Math.Max(2, sides / 4);
-        Vector2 cap = new(0, height / 2 - radius);
+        var steps = Math.Max(2, sides / 4);
+        var cap = new Vector2(0, height / 2 - radius);
         Vector2[] profile = [.. Outline.Arc(-cap, radius, -90, 0, steps), .. Outline.Arc(cap, radius, 0, 90, steps)];
         return Lathe(profile, sides)
             .With(vertex =>
@@ -67,16 +67,16 @@ public sealed partial class Part
     /// <summary>A closed pipe whose radius depends on the share of the path covered, 0..1.</summary>
     public static Part Tube(IReadOnlyList<Vector3> path, Func<float, float> radius, int sides = 10)
     {
-        float[] along = Curves.Distances(path);
+        var along = Curves.Distances(path);
         var circle = Outline.Polygon(sides, 1);
         var rings = new Vector3[path.Count][];
         var across = MathF.Abs(Heading(0).X) < 0.9f ? Vector3.Right : Vector3.Forward;
-        for (int i = 0; i < path.Count; i++)
+        for (var i = 0; i < path.Count; i++)
         {
             // Carrying the last ring's axis forward keeps the pipe from twisting.
             var side = Vector3.Cross(across, Heading(i)).Normalised;
             across = Vector3.Cross(Heading(i), side);
-            float size = radius(along[i] / along[^1]);
+            var size = radius(along[i] / along[^1]);
             rings[i] = [.. circle.Select(point => path[i] + (across * point.X + side * point.Y) * size)];
         }
 

@@ -78,7 +78,7 @@ public sealed partial class Part(Vertex[] vertices, int[] triangles)
     public Part Where(Func<Vector3, bool> keep)
     {
         List<int> kept = [];
-        for (int i = 0; i < triangles.Length; i += 3)
+        for (var i = 0; i < triangles.Length; i += 3)
         {
             ReadOnlySpan<int> corners = triangles.AsSpan(i, 3);
             var sum = vertices[corners[0]].Position + vertices[corners[1]].Position + vertices[corners[2]].Position;
@@ -122,10 +122,10 @@ public sealed partial class Part(Vertex[] vertices, int[] triangles)
     /// <summary>A part of just those vertices that the triangles use.</summary>
     internal static Part Compact(Vertex[] source, List<int> corners)
     {
-        int[] places = new int[source.Length];
+        var places = new int[source.Length];
         Array.Fill(places, -1);
         List<Vertex> used = [];
-        foreach (int corner in corners)
+        foreach (var corner in corners)
         {
             if (places[corner] < 0)
             {
@@ -139,7 +139,7 @@ public sealed partial class Part(Vertex[] vertices, int[] triangles)
 
     private void AppendTo(List<Vertex> allVertices, List<int> indices)
     {
-        int first = allVertices.Count;
+        var first = allVertices.Count;
         allVertices.AddRange(vertices);
         indices.AddRange(triangles.Select(index => first + index));
     }

@@ -23,7 +23,7 @@ public sealed class Sculpture : Shape
     [MethodImpl(Hot)]
     public override float Distance(Vector3 point)
     {
-        float clay = Nothing;
+        var clay = Nothing;
         foreach (ref readonly var step in CollectionsMarshal.AsSpan(_steps))
         {
             clay = step.Apply(clay, step.Tool.Distance(point));
@@ -35,14 +35,14 @@ public sealed class Sculpture : Shape
     [MethodImpl(Hot)]
     internal override Shape Near(Vector3 centre, float radius)
     {
-        Sculpture near = new();
-        float clay = Nothing;
+        var near = new Sculpture();
+        var clay = Nothing;
         foreach (ref readonly var step in CollectionsMarshal.AsSpan(_steps))
         {
             // Within the radius, the two distances can close in on each other by twice the radius at most.
-            float tool = step.Tool.Distance(centre);
-            float lead = step.ToolSign * tool - step.ClaySign * clay;
-            float reach = step.Blend + 2 * radius;
+            var tool = step.Tool.Distance(centre);
+            var lead = step.ToolSign * tool - step.ClaySign * clay;
+            var reach = step.Blend + 2 * radius;
             if (lead < -reach && step.ClaySign > 0)
             {
                 near._steps.Clear();
@@ -70,8 +70,8 @@ public sealed class Sculpture : Shape
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public float Apply(float clay, float tool)
         {
-            (float a, float b) = (ClaySign * clay, ToolSign * tool);
-            float overlap = Blend - MathF.Abs(a - b);
+            var (a, b) = (ClaySign * clay, ToolSign * tool);
+            var overlap = Blend - MathF.Abs(a - b);
             return ClaySign * ((a < b ? a : b) - (overlap > 0 ? overlap * overlap / (4 * Blend) : 0));
         }
     }

@@ -7,7 +7,7 @@ public abstract partial class Shape
     /// <summary>Models are built once, at start-up, and would be done before the runtime got round to optimising.</summary>
     internal const MethodImplOptions Hot = MethodImplOptions.AggressiveOptimization;
 
-    private static readonly Vector3[] Tetrahedron = [new(1, -1, -1), new(-1, -1, 1), new(-1, 1, -1), new(1, 1, 1)];
+    private static readonly Vector3[] _tetrahedron = [new(1, -1, -1), new(-1, -1, 1), new(-1, 1, -1), new(1, 1, 1)];
 
     private readonly struct Frame(Vector3 origin, Quaternion rotation)
     {
@@ -32,7 +32,7 @@ public abstract partial class Shape
         public override float Distance(Vector3 point)
         {
             var offset = point - from;
-            float share = Math.Clamp(Vector3.Dot(offset, _run) * _perLengthSquared, 0, 1);
+            var share = Math.Clamp(Vector3.Dot(offset, _run) * _perLengthSquared, 0, 1);
             return (offset - _run * share).Length - float.Lerp(fromRadius, toRadius, share);
         }
     }
@@ -45,8 +45,8 @@ public abstract partial class Shape
         [MethodImpl(Hot)]
         public override float Distance(Vector3 point)
         {
-            Vector3 onSphere = Vector3.Scale(frame.ToLocal(point), _perRadius);
-            float size = onSphere.Length;
+            var onSphere = Vector3.Scale(frame.ToLocal(point), _perRadius);
+            var size = onSphere.Length;
             return size < 1 ? (size - 1) * _thinnest : size * (size - 1) / Vector3.Scale(onSphere, _perRadius).Length;
         }
     }
@@ -58,7 +58,7 @@ public abstract partial class Shape
         {
             var local = frame.ToLocal(point);
             var beyond = Vector3.Max(local, -local) - core;
-            float inside = Math.Min(Math.Max(beyond.X, Math.Max(beyond.Y, beyond.Z)), 0);
+            var inside = Math.Min(Math.Max(beyond.X, Math.Max(beyond.Y, beyond.Z)), 0);
             return Vector3.Max(beyond, Vector3.Zero).Length + inside - rounding;
         }
     }

@@ -26,8 +26,8 @@ public abstract partial class Shape
     public static Shape Cord(float fromRadius, float toRadius, params IReadOnlyList<Vector3> points)
     {
         var path = Curves.Through(points, steps: 3);
-        Sculpture cord = new();
-        for (int i = 1; i < path.Length; i++)
+        var cord = new Sculpture();
+        for (var i = 1; i < path.Length; i++)
         {
             cord.Add(Limb(path[i - 1], path[i], Radius(i - 1), Radius(i)));
         }
@@ -54,7 +54,7 @@ public abstract partial class Shape
     public Vector3 Normal(Vector3 point, float step = 0.001f)
     {
         var slope = Vector3.Zero;
-        foreach (var corner in Tetrahedron)
+        foreach (var corner in _tetrahedron)
         {
             slope += corner * Distance(point + corner * step);
         }
@@ -65,9 +65,9 @@ public abstract partial class Shape
     /// <summary>The place on the surface that a nearby point sinks or rises to.</summary>
     public Vector3 Snap(Vector3 point)
     {
-        for (int i = 0; i < 6; i++)
+        for (var i = 0; i < 6; i++)
         {
-            float distance = Distance(point);
+            var distance = Distance(point);
             point -= Normal(point, Math.Max(MathF.Abs(distance) / 4, 1e-4f * (1 + point.Length))) * distance;
         }
 
@@ -79,9 +79,9 @@ public abstract partial class Shape
     {
         const int Samples = 4;
         float open = 0;
-        for (int i = 1; i <= Samples; i++)
+        for (var i = 1; i <= Samples; i++)
         {
-            float height = reach * i * i / (Samples * Samples);
+            var height = reach * i * i / (Samples * Samples);
             open += Scalar.Clamp01(Distance(vertex.Position + vertex.Normal * height) / height);
         }
 

@@ -47,10 +47,10 @@ internal sealed class Simplifier(Part part, float tolerance, float longestEdge)
     private void FindRims()
     {
         Array.Clear(_rimSizes);
-        for (int corner = 0; corner < _cornerCount; corner++)
+        for (var corner = 0; corner < _cornerCount; corner++)
         {
-            (int vertex, int first) = (_triangles[corner], corner - corner % 3);
-            int place = _rimSizes[vertex]++;
+            var (vertex, first) = (_triangles[corner], corner - corner % 3);
+            var place = _rimSizes[vertex]++;
             if (place < MostNeighbours)
             {
                 _rims[vertex * MostNeighbours + place] = (
@@ -75,10 +75,10 @@ internal sealed class Simplifier(Part part, float tolerance, float longestEdge)
             return;
         }
 
-        foreach ((int target, _) in Rim(vertex))
+        foreach (var (target, _) in Rim(vertex))
         {
             float cost = 0;
-            foreach ((int neighbour, _) in Rim(vertex))
+            foreach (var (neighbour, _) in Rim(vertex))
             {
                 cost = Math.Max(cost, Sag(target, neighbour == target ? vertex : neighbour));
             }
@@ -94,14 +94,14 @@ internal sealed class Simplifier(Part part, float tolerance, float longestEdge)
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private float Sag(int a, int b)
     {
-        float length = (_positions[a] - _positions[b]).Length;
+        var length = (_positions[a] - _positions[b]).Length;
         return length * Math.Max((_normals[a] - _normals[b]).Length / 8, tolerance / longestEdge);
     }
 
     [MethodImpl(Shape.Hot)]
     private bool IsInterior(int vertex)
     {
-        foreach ((_, int to) in Rim(vertex))
+        foreach (var (_, to) in Rim(vertex))
         {
             if (Count(vertex, to) != 1)
             {
@@ -116,12 +116,12 @@ internal sealed class Simplifier(Part part, float tolerance, float longestEdge)
     [MethodImpl(Shape.Hot)]
     private bool StaysSound(int vertex, int target)
     {
-        int shared = 0;
-        foreach ((int from, int to) in Rim(vertex))
+        var shared = 0;
+        foreach (var (from, to) in Rim(vertex))
         {
             shared += Count(target, from);
-            (var a, var b) = (_positions[from] - _positions[target], _positions[to] - _positions[target]);
-            float area = Vector3.Dot(Vector3.Cross(a, b), _normals[target] + _normals[from] + _normals[to]) / 3;
+            var (a, b) = (_positions[from] - _positions[target], _positions[to] - _positions[target]);
+            var area = Vector3.Dot(Vector3.Cross(a, b), _normals[target] + _normals[from] + _normals[to]) / 3;
             if (from != target && to != target && area < LeastPlumpness * (a.LengthSquared + b.LengthSquared))
             {
                 return false;
@@ -136,23 +136,23 @@ internal sealed class Simplifier(Part part, float tolerance, float longestEdge)
     {
         int[] order = [.. Enumerable.Range(0, _vertices.Length).Where(vertex => _targets[vertex] >= 0)];
         Array.Sort([.. order.Select(vertex => _costs[vertex])], order);
-        bool[] isMerged = new bool[_vertices.Length];
-        foreach (int vertex in order)
+        var isMerged = new bool[_vertices.Length];
+        foreach (var vertex in order)
         {
             if (!_isStale[vertex] && !_isStale[_targets[vertex]])
             {
                 isMerged[vertex] = _isStale[vertex] = true;
-                foreach ((int neighbour, _) in Rim(vertex))
+                foreach (var (neighbour, _) in Rim(vertex))
                 {
                     _isStale[neighbour] = true;
                 }
             }
         }
 
-        int kept = 0;
-        for (int i = 0; i < _cornerCount; i += 3)
+        var kept = 0;
+        for (var i = 0; i < _cornerCount; i += 3)
         {
-            (int a, int b, int c) = (Heir(_triangles[i]), Heir(_triangles[i + 1]), Heir(_triangles[i + 2]));
+            var (a, b, c) = (Heir(_triangles[i]), Heir(_triangles[i + 1]), Heir(_triangles[i + 2]));
             if (a != b && b != c && c != a)
             {
                 (_triangles[kept++], _triangles[kept++], _triangles[kept++]) = (a, b, c);
@@ -167,8 +167,8 @@ internal sealed class Simplifier(Part part, float tolerance, float longestEdge)
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private int Count(int vertex, int neighbour)
     {
-        int count = 0;
-        foreach ((int from, _) in Rim(vertex))
+        var count = 0;
+        foreach (var (from, _) in Rim(vertex))
         {
             count += from == neighbour ? 1 : 0;
         }

@@ -19,7 +19,7 @@ public static class Skinning
             }
         }
 
-        float total = top[0].Share + top[1].Share + top[2].Share + top[3].Share;
+        var total = top[0].Share + top[1].Share + top[2].Share + top[3].Share;
         return new BoneWeight(
             top[0].Bone,
             top[0].Share / total,
@@ -36,8 +36,8 @@ public static class Skinning
     public static BoneWeight Nearest(Vector3 point, float softness, IReadOnlyList<(int Bone, Shape Flesh)> bones)
     {
         Span<(int Bone, float Share)> shares = stackalloc (int, float)[bones.Count];
-        float nearest = float.MaxValue;
-        for (int i = 0; i < shares.Length; i++)
+        var nearest = float.MaxValue;
+        for (var i = 0; i < shares.Length; i++)
         {
             shares[i] = (bones[i].Bone, bones[i].Flesh.Distance(point));
             nearest = Math.Min(nearest, shares[i].Share);
@@ -45,7 +45,7 @@ public static class Skinning
 
         foreach (ref var share in shares)
         {
-            float closeness = Math.Max(0, 1 - (share.Share - nearest) / softness);
+            var closeness = Math.Max(0, 1 - (share.Share - nearest) / softness);
             share.Share = closeness * closeness;
         }
 

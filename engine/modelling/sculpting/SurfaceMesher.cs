@@ -45,12 +45,12 @@ internal sealed class SurfaceMesher
 
     private IEnumerable<Block> Divide(Block block, int size)
     {
-        (int endX, int endY, int endZ) = End(block, margin: 0);
-        for (int z = block.Z; z < endZ; z += size)
+        var (endX, endY, endZ) = End(block, margin: 0);
+        for (var z = block.Z; z < endZ; z += size)
         {
-            for (int y = block.Y; y < endY; y += size)
+            for (var y = block.Y; y < endY; y += size)
             {
-                for (int x = block.X; x < endX; x += size)
+                for (var x = block.X; x < endX; x += size)
                 {
                     yield return new Block(x, y, z, size, block.Shape);
                 }
@@ -62,7 +62,7 @@ internal sealed class SurfaceMesher
     private Block? Narrow(Block block)
     {
         var centre = Position(block.X, block.Y, block.Z) + Vector3.One * (_cell * (block.Size - 1) / 2);
-        float radius = MathF.Sqrt(3) * _cell * (block.Size + 1) / 2;
+        var radius = MathF.Sqrt(3) * _cell * (block.Size + 1) / 2;
         return MathF.Abs(block.Shape.Distance(centre)) > radius * Caution
             ? null
             : block with
@@ -79,12 +79,12 @@ internal sealed class SurfaceMesher
             : [];
         foreach (var brick in bricks)
         {
-            (int endX, int endY, int endZ) = End(brick, margin: 0);
-            for (int z = brick.Z; z < endZ; z++)
+            var (endX, endY, endZ) = End(brick, margin: 0);
+            for (var z = brick.Z; z < endZ; z++)
             {
-                for (int y = brick.Y; y < endY; y++)
+                for (var y = brick.Y; y < endY; y++)
                 {
-                    for (int x = brick.X; x < endX; x++)
+                    for (var x = brick.X; x < endX; x++)
                     {
                         _samples[Index(x, y, z)] = brick.Shape.Distance(Position(x, y, z));
                     }
@@ -99,12 +99,12 @@ internal sealed class SurfaceMesher
     private List<(int Cell, Vertex Vertex)> FindCrossings(Block brick)
     {
         List<(int, Vertex)> crossings = [];
-        (int endX, int endY, int endZ) = End(brick, margin: 1);
-        for (int z = brick.Z; z < endZ; z++)
+        var (endX, endY, endZ) = End(brick, margin: 1);
+        for (var z = brick.Z; z < endZ; z++)
         {
-            for (int y = brick.Y; y < endY; y++)
+            for (var y = brick.Y; y < endY; y++)
             {
-                for (int x = brick.X; x < endX; x++)
+                for (var x = brick.X; x < endX; x++)
                 {
                     if (MeanCut(Index(x, y, z)) is { } cut)
                     {
@@ -130,16 +130,16 @@ internal sealed class SurfaceMesher
         }
 
         var sum = Vector3.Zero;
-        int cuts = 0;
-        for (int corner = 0; corner < 7; corner++)
+        var cuts = 0;
+        for (var corner = 0; corner < 7; corner++)
         {
-            int from = cell + Index(corner & 1, corner >> 1 & 1, corner >> 2);
-            for (int axis = 0; axis < 3; axis++)
+            var from = cell + Index(corner & 1, corner >> 1 & 1, corner >> 2);
+            for (var axis = 0; axis < 3; axis++)
             {
-                int far = corner | 1 << axis;
+                var far = corner | 1 << axis;
                 if (far != corner && IsCut(from, axis))
                 {
-                    float share = _samples[from] / (_samples[from] - _samples[from + _strides[axis]]);
+                    var share = _samples[from] / (_samples[from] - _samples[from + _strides[axis]]);
                     sum += Offset(corner) * (1 - share) + Offset(far) * share;
                     cuts++;
                 }
@@ -154,24 +154,24 @@ internal sealed class SurfaceMesher
     [MethodImpl(Shape.Hot)]
     private int[] Connect(int[] cells, Vertex[] vertices)
     {
-        Dictionary<int, int> vertexIn = new(cells.Length);
-        for (int i = 0; i < cells.Length; i++)
+        var vertexIn = new Dictionary<int, int>(cells.Length);
+        for (var i = 0; i < cells.Length; i++)
         {
             vertexIn[cells[i]] = i;
         }
 
-        List<int> triangles = new(6 * cells.Length);
-        for (int a = 0; a < cells.Length; a++)
+        var triangles = new List<int>(6 * cells.Length);
+        for (var a = 0; a < cells.Length; a++)
         {
-            for (int axis = 0; axis < 3; axis++)
+            for (var axis = 0; axis < 3; axis++)
             {
-                (int cell, int u, int v) = (cells[a], _strides[(axis + 1) % 3], _strides[(axis + 2) % 3]);
+                var (cell, u, v) = (cells[a], _strides[(axis + 1) % 3], _strides[(axis + 2) % 3]);
                 (u, v) = _samples[cell] < 0 ? (u, v) : (v, u);
                 if (
                     IsCut(cell, axis)
-                    && vertexIn.TryGetValue(cell - u, out int b)
-                    && vertexIn.TryGetValue(cell - u - v, out int c)
-                    && vertexIn.TryGetValue(cell - v, out int d)
+                    && vertexIn.TryGetValue(cell - u, out var b)
+                    && vertexIn.TryGetValue(cell - u - v, out var c)
+                    && vertexIn.TryGetValue(cell - v, out var d)
                 )
                 {
                     triangles.AddRange(
@@ -189,7 +189,7 @@ internal sealed class SurfaceMesher
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private bool IsCut(int point, int axis)
     {
-        (float here, float there) = (_samples[point], _samples[point + _strides[axis]]);
+        var (here, there) = (_samples[point], _samples[point + _strides[axis]]);
         return here < 0 ? there >= 0 : here >= 0 && there < 0;
     }
 

@@ -20,7 +20,7 @@ public sealed partial class RigidBody
     }
 
     /// <summary>Pushes at a point, which also turns the body unless the push goes through its centre of mass.</summary>
-    public void AddForceAtPosition(Vector3 force, Vector3 position, ForceMode mode = ForceMode.Force)
+    public void AddForceAt(Vector3 force, Vector3 position, ForceMode mode = ForceMode.Force)
     {
         var impulse = ToImpulse(force, mode);
         var arm = Physics.Finite(position, "point of a force", this) - WorldCentreOfMass;
@@ -58,7 +58,7 @@ public sealed partial class RigidBody
             var point = ClosestPoint(source);
             point = point == source ? WorldCentreOfMass : point;
             var direction = point == source ? Vector3.Up : (point - source).Normalised;
-            AddForceAtPosition(direction * (force * strength), point, mode);
+            AddForceAt(direction * (force * strength), point, mode);
         }
     }
 

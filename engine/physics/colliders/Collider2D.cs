@@ -4,4 +4,4 @@ namespace Engine;
 public abstract class Collider2D : Behaviour;
 
 /// <summary>Which contacts a 2D query reports. The default value filters nothing.</summary>
-public readonly record struct ContactFilter2D(bool UsesLayerMask, LayerMask LayerMask);
+public readonly record struct QueryFilter2D(bool UsesLayerMask, LayerMask LayerMask);

@@ -71,7 +71,7 @@ public sealed partial class ConfigurableJoint
         held.Data.Orientation = holder.Orientation * rest.Rotation;
 
         var anchor = Vector3.Scale(Anchor, Transform.LossyScale).ToSolver();
-        var connectedAnchor = AutoConfiguresConnectedAnchor
+        var connectedAnchor = KeepsStartingPivot
             ? rest.Position + JVector.Transform(anchor, rest.Rotation)
             : Vector3.Scale(ConnectedAnchor, ConnectedBody?.Transform.LossyScale ?? Vector3.One).ToSolver();
         var onHolder = holder.Position + JVector.Transform(connectedAnchor - ends.HolderCentre, holder.Orientation);

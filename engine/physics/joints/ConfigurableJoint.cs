@@ -28,7 +28,7 @@ public sealed partial class ConfigurableJoint : Behaviour
 
     /// <summary>Whether the pivot stays where it starts, rather than being pulled to <see cref="ConnectedAnchor"/>.</summary>
     [field: Serialised]
-    public bool AutoConfiguresConnectedAnchor
+    public bool KeepsStartingPivot
     {
         get;
         set => Configure(ref field, value);

@@ -9,7 +9,7 @@ public static partial class Physics
         out RayHit hit,
         float maxDistance = float.PositiveInfinity,
         int layerMask = DefaultCastLayers,
-        TriggerInteraction triggers = TriggerInteraction.UseGlobal
+        TriggerInteraction triggers = TriggerInteraction.Default
     ) => Raycast(ray.Origin, ray.Direction, out hit, maxDistance, layerMask, triggers);
 
     /// <summary>Finds the nearest hit.</summary>
@@ -19,7 +19,7 @@ public static partial class Physics
         out RayHit hit,
         float maxDistance = float.PositiveInfinity,
         int layerMask = DefaultCastLayers,
-        TriggerInteraction triggers = TriggerInteraction.UseGlobal
+        TriggerInteraction triggers = TriggerInteraction.Default
     ) => SphereCast(origin, 0, direction, out hit, maxDistance, layerMask, triggers);
 
     /// <summary>One hit for each collider on the ray, in no particular order.</summary>
@@ -28,7 +28,7 @@ public static partial class Physics
         Vector3 direction,
         float maxDistance = float.PositiveInfinity,
         int layerMask = DefaultCastLayers,
-        TriggerInteraction triggers = TriggerInteraction.UseGlobal
+        TriggerInteraction triggers = TriggerInteraction.Default
     )
     {
         var results = new RayHit[PhysicsWorld.Current.Colliders.Count];
@@ -42,7 +42,7 @@ public static partial class Physics
         Span<RayHit> results,
         float maxDistance = float.PositiveInfinity,
         int layerMask = DefaultCastLayers,
-        TriggerInteraction triggers = TriggerInteraction.UseGlobal
+        TriggerInteraction triggers = TriggerInteraction.Default
     )
     {
         var (sweep, filter) = (new Sweep(Convex.Sphere(origin, 0), direction), new QueryFilter(layerMask, triggers));
@@ -57,12 +57,12 @@ public static partial class Physics
         return count;
     }
 
-    public static bool Linecast(
+    public static bool LineCast(
         Vector3 start,
         Vector3 end,
         out RayHit hit,
         int layerMask = DefaultCastLayers,
-        TriggerInteraction triggers = TriggerInteraction.UseGlobal
+        TriggerInteraction triggers = TriggerInteraction.Default
     ) => Raycast(start, end - start, out hit, Vector3.Distance(start, end), layerMask, triggers);
 
     public static bool SphereCast(
@@ -72,7 +72,7 @@ public static partial class Physics
         out RayHit hit,
         float maxDistance = float.PositiveInfinity,
         int layerMask = DefaultCastLayers,
-        TriggerInteraction triggers = TriggerInteraction.UseGlobal
+        TriggerInteraction triggers = TriggerInteraction.Default
     ) =>
         Cast(
             new Sweep(Convex.Sphere(centre, radius), direction),
@@ -89,7 +89,7 @@ public static partial class Physics
         out RayHit hit,
         float maxDistance = float.PositiveInfinity,
         int layerMask = DefaultCastLayers,
-        TriggerInteraction triggers = TriggerInteraction.UseGlobal
+        TriggerInteraction triggers = TriggerInteraction.Default
     ) =>
         Cast(
             new Sweep(Convex.Box(centre, extents, rotation), direction),
@@ -106,7 +106,7 @@ public static partial class Physics
         out RayHit hit,
         float maxDistance = float.PositiveInfinity,
         int layerMask = DefaultCastLayers,
-        TriggerInteraction triggers = TriggerInteraction.UseGlobal
+        TriggerInteraction triggers = TriggerInteraction.Default
     ) =>
         Cast(
             new Sweep(Convex.Capsule(start, end, radius), direction),

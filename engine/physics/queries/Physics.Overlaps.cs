@@ -8,7 +8,7 @@ public static partial class Physics
         Vector3 centre,
         float radius,
         int layerMask = AllLayers,
-        TriggerInteraction triggers = TriggerInteraction.UseGlobal
+        TriggerInteraction triggers = TriggerInteraction.Default
     ) => Overlap(Convex.Sphere(centre, radius), new QueryFilter(layerMask, triggers));
 
     public static int OverlapSphereInto(
@@ -16,14 +16,14 @@ public static partial class Physics
         float radius,
         Span<Collider> results,
         int layerMask = AllLayers,
-        TriggerInteraction triggers = TriggerInteraction.UseGlobal
+        TriggerInteraction triggers = TriggerInteraction.Default
     ) => OverlapInto(Convex.Sphere(centre, radius), new QueryFilter(layerMask, triggers), results);
 
-    public static bool CheckSphere(
+    public static bool AnyInSphere(
         Vector3 centre,
         float radius,
         int layerMask = AllLayers,
-        TriggerInteraction triggers = TriggerInteraction.UseGlobal
+        TriggerInteraction triggers = TriggerInteraction.Default
     ) => Check(Convex.Sphere(centre, radius), new QueryFilter(layerMask, triggers));
 
     public static Collider[] OverlapBox(
@@ -31,7 +31,7 @@ public static partial class Physics
         Vector3 extents,
         Quaternion rotation,
         int layerMask = AllLayers,
-        TriggerInteraction triggers = TriggerInteraction.UseGlobal
+        TriggerInteraction triggers = TriggerInteraction.Default
     ) => Overlap(Convex.Box(centre, extents, rotation), new QueryFilter(layerMask, triggers));
 
     public static int OverlapBoxInto(
@@ -40,15 +40,15 @@ public static partial class Physics
         Quaternion rotation,
         Span<Collider> results,
         int layerMask = AllLayers,
-        TriggerInteraction triggers = TriggerInteraction.UseGlobal
+        TriggerInteraction triggers = TriggerInteraction.Default
     ) => OverlapInto(Convex.Box(centre, extents, rotation), new QueryFilter(layerMask, triggers), results);
 
-    public static bool CheckBox(
+    public static bool AnyInBox(
         Vector3 centre,
         Vector3 extents,
         Quaternion rotation,
         int layerMask = AllLayers,
-        TriggerInteraction triggers = TriggerInteraction.UseGlobal
+        TriggerInteraction triggers = TriggerInteraction.Default
     ) => Check(Convex.Box(centre, extents, rotation), new QueryFilter(layerMask, triggers));
 
     public static Collider[] OverlapCapsule(
@@ -56,7 +56,7 @@ public static partial class Physics
         Vector3 end,
         float radius,
         int layerMask = AllLayers,
-        TriggerInteraction triggers = TriggerInteraction.UseGlobal
+        TriggerInteraction triggers = TriggerInteraction.Default
     ) => Overlap(Convex.Capsule(start, end, radius), new QueryFilter(layerMask, triggers));
 
     public static int OverlapCapsuleInto(
@@ -65,15 +65,15 @@ public static partial class Physics
         float radius,
         Span<Collider> results,
         int layerMask = AllLayers,
-        TriggerInteraction triggers = TriggerInteraction.UseGlobal
+        TriggerInteraction triggers = TriggerInteraction.Default
     ) => OverlapInto(Convex.Capsule(start, end, radius), new QueryFilter(layerMask, triggers), results);
 
-    public static bool CheckCapsule(
+    public static bool AnyInCapsule(
         Vector3 start,
         Vector3 end,
         float radius,
         int layerMask = AllLayers,
-        TriggerInteraction triggers = TriggerInteraction.UseGlobal
+        TriggerInteraction triggers = TriggerInteraction.Default
     ) => Check(Convex.Capsule(start, end, radius), new QueryFilter(layerMask, triggers));
 
     /// <summary>

@@ -4,7 +4,7 @@ namespace Engine;
 internal readonly struct QueryFilter(int layerMask, TriggerInteraction triggers)
 {
     private readonly bool _admitsTriggers =
-        triggers == TriggerInteraction.UseGlobal ? Physics.QueriesHitTriggers : triggers == TriggerInteraction.Include;
+        triggers == TriggerInteraction.Default ? Physics.FindsTriggers : triggers == TriggerInteraction.Include;
 
     public bool Admits(Collider collider) =>
         (layerMask & (1 << collider.SceneObject.Layer)) != 0 && (_admitsTriggers || !collider.IsTrigger);

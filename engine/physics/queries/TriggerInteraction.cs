@@ -3,8 +3,8 @@ namespace Engine;
 /// <summary>Whether a query finds trigger colliders.</summary>
 public enum TriggerInteraction
 {
-    /// <summary>As <see cref="Physics.QueriesHitTriggers"/> says.</summary>
-    UseGlobal,
+    /// <summary>As <see cref="Physics.FindsTriggers"/> says.</summary>
+    Default,
     Ignore,
     Include,
 }

@@ -4,7 +4,7 @@ public sealed partial class Camera
 {
     /// <summary>The layers whose meshes this camera shows.</summary>
     [field: Serialised]
-    public LayerMask CullingMask { get; set; } = LayerMask.Everything;
+    public LayerMask VisibleLayers { get; set; } = LayerMask.Everything;
 
     /// <summary>It shows only those renderers whose own rendering-layer mask shares a bit with this.</summary>
     [field: Serialised]
@@ -14,5 +14,5 @@ public sealed partial class Camera
     public List<CommandBuffer> AfterLighting { get; } = [];
 
     internal bool Shows(Renderer renderer) =>
-        CullingMask.Contains(renderer.SceneObject.Layer) && (RenderingLayerMask & renderer.RenderingLayerMask) != 0;
+        VisibleLayers.Contains(renderer.SceneObject.Layer) && (RenderingLayerMask & renderer.RenderingLayerMask) != 0;
 }

@@ -5,8 +5,8 @@ internal sealed class Sketch
 {
     private const float LineWidth = 1.5f;
 
-    private static readonly QuadStyle Plain = new(null);
-    private static readonly GuiStyle LabelStyle = new() { Alignment = Alignment.MiddleCentre };
+    private static readonly QuadStyle _plain = new(null);
+    private static readonly GuiStyle _labelStyle = new() { Alignment = Alignment.MiddleCentre };
 
     private readonly List<(Vector3 Start, Vector3 End, Colour Colour)> _lines = [];
     private readonly List<(Vector3 A, Vector3 B, Vector3 C, Colour Colour)> _triangles = [];
@@ -62,15 +62,15 @@ internal sealed class Sketch
         {
             if (near.SignedDistance(position) >= 0)
             {
-                Gui.Label(overlay, new Rect(OnScreen(position) + offset, Vector2.Zero), text, LabelStyle, colour);
+                Gui.Label(overlay, new Rect(OnScreen(position) + offset, Vector2.Zero), text, _labelStyle, colour);
             }
         }
 
-        Vector2 OnScreen(Vector3 point) => camera.WorldToScreenPoint(point);
+        Vector2 OnScreen(Vector3 point) => camera.WorldToScreen(point);
 
         void Fill(Vector2 a, Vector2 b, Vector2 c, Vector2 d, Colour32 colour) =>
             overlay.Add(
-                Plain,
+                _plain,
                 [new(a, default, colour), new(b, default, colour), new(c, default, colour), new(d, default, colour)]
             );
     }

@@ -30,7 +30,7 @@ internal sealed class Submissions
         {
             foreach (var (draw, layer, only) in Meshes)
             {
-                if ((only ?? camera) == camera && camera.CullingMask.Contains(layer))
+                if ((only ?? camera) == camera && camera.VisibleLayers.Contains(layer))
                 {
                     list.Meshes.Add(draw);
                 }

@@ -4,7 +4,7 @@ public sealed partial class ParticleEmitter
 {
     private const int DotSize = 32;
 
-    private static readonly Texture SoftDot = MakeSoftDot();
+    private static readonly Texture _softDot = MakeSoftDot();
 
     /// <summary>Null draws a soft dot.</summary>
     [field: Serialised]
@@ -45,7 +45,7 @@ public sealed partial class ParticleEmitter
 
         var origin = Transform.Position;
         var (forward, up) = (eye.Forward, eye.Up);
-        var style = new QuadStyle(Texture ?? SoftDot)
+        var style = new QuadStyle(Texture ?? _softDot)
         {
             Matrix = Matrix4x4.TRS(origin, Quaternion.Identity, Vector3.One),
             Intensity = Intensity,

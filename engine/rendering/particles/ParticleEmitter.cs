@@ -34,7 +34,7 @@ public sealed partial class ParticleEmitter : Drawable
 
     /// <summary>Starts as if it had been emitting for a whole lifetime.</summary>
     [field: Serialised]
-    public bool Prewarm { get; set; }
+    public bool StartsFull { get; set; }
 
     /// <summary>How many particles <see cref="Burst"/> emits.</summary>
     [field: Serialised]
@@ -92,7 +92,7 @@ public sealed partial class ParticleEmitter : Drawable
     protected override void OnStart()
     {
         const float Step = 0.1f;
-        for (var time = 0f; Prewarm && time < Lifetime.Max; time += Step)
+        for (var time = 0f; StartsFull && time < Lifetime.Max; time += Step)
         {
             Advance(Step);
         }

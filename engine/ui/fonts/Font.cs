@@ -22,7 +22,7 @@ public sealed unsafe class Font
     /// <summary>From the baseline to the top of the em square, in ems.</summary>
     public const float Ascent = 0.88f;
 
-    private static readonly Lazy<Font> Embedded = new(() => new Font(ReadResource("NotoSansSC-Subset.otf")));
+    private static readonly Lazy<Font> _embedded = new(() => new Font(ReadResource("NotoSansSC-Subset.otf")));
 
     private readonly stbtt_fontinfo _face;
     private readonly float _emsPerUnit;
@@ -36,7 +36,7 @@ public sealed unsafe class Font
     }
 
     /// <summary>The embedded font: ASCII, the 3,755 common Chinese characters, punctuation and a few symbols.</summary>
-    public static Font Default => Embedded.Value;
+    public static Font Default => _embedded.Value;
 
     internal GlyphAtlas Atlas { get; }
 

@@ -5,7 +5,7 @@ public sealed class Image : Graphic
 {
     private const int DiscRadius = 32;
 
-    private static readonly float[] TextureCuts = [0, 0.5f, 0.5f, 1];
+    private static readonly float[] _textureCuts = [0, 0.5f, 0.5f, 1];
     private static Texture? _disc;
 
     public Image() => BlocksPointer = true;
@@ -36,7 +36,7 @@ public sealed class Image : Graphic
         for (var slice = 0; slice < 9; slice++)
         {
             var (y, x) = Math.DivRem(slice, 3);
-            painter.Fill(style, Cell(xs[x..], ys[y..]), Cell(TextureCuts.AsSpan(x), TextureCuts.AsSpan(y)), colour);
+            painter.Fill(style, Cell(xs[x..], ys[y..]), Cell(_textureCuts.AsSpan(x), _textureCuts.AsSpan(y)), colour);
         }
     }
 

@@ -31,5 +31,5 @@ public sealed class RowLayout : Behaviour
         }
     }
 
-    private static UiRect? AsCell(Transform child) => child.SceneObject.IsActiveSelf ? child as UiRect : null;
+    private static UiRect? AsCell(Transform child) => child.SceneObject.IsActiveItself ? child as UiRect : null;
 }

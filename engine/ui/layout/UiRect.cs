@@ -5,7 +5,7 @@ namespace Engine;
 /// </summary>
 public sealed class UiRect : Transform
 {
-    private static readonly Vector2 Middle = new(0.5f, 0.5f);
+    private static readonly Vector2 _middle = new(0.5f, 0.5f);
 
     /// <summary>The point of the parent's space that the anchored position is measured from.</summary>
     [Serialised]
@@ -17,7 +17,7 @@ public sealed class UiRect : Transform
     {
         get;
         set => Reshape(ref field, value);
-    } = Middle;
+    } = _middle;
 
     /// <summary>The upper-right anchor. Where the two differ, the rectangle stretches with its parent's.</summary>
     [field: Serialised]
@@ -25,7 +25,7 @@ public sealed class UiRect : Transform
     {
         get;
         set => Reshape(ref field, value);
-    } = Middle;
+    } = _middle;
 
     /// <summary>Where the transform's origin lies, as a fraction of the rectangle.</summary>
     [field: Serialised]
@@ -33,7 +33,7 @@ public sealed class UiRect : Transform
     {
         get;
         set => Reshape(ref field, value);
-    } = Middle;
+    } = _middle;
 
     /// <summary>How much larger the rectangle is than the space between its anchors.</summary>
     [field: Serialised]

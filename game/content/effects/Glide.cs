@@ -52,7 +52,7 @@ internal sealed class Glide : Script
         }
 
         _flown += Clock.DeltaTime;
-        float progress = Scalar.SmoothStep(0, 1, _flown / seconds);
+        var progress = Scalar.SmoothStep(0, 1, _flown / seconds);
         _shown = Posture.Blend(from, target, progress);
         _shown = _shown with { Position = _shown.Position + Vector3.Up * (height * float.SinPi(_flown / seconds)) };
         if (_flown < seconds)
@@ -77,8 +77,8 @@ internal sealed class Glide : Script
             return;
         }
 
-        float moved = Vector3.Distance(last.Position, target.Position);
-        bool hasJumped = moved > ShortestJump + Suddenness * _speed * Clock.DeltaTime && !IsTumbling;
+        var moved = Vector3.Distance(last.Position, target.Position);
+        var hasJumped = moved > ShortestJump + Suddenness * _speed * Clock.DeltaTime && !IsTumbling;
         if (hasJumped || MathF.Abs(target.Scale - last.Scale) > SmallestRescale)
         {
             Launch(_shown, Arch * moved, _seconds);

@@ -98,14 +98,14 @@ internal sealed class Highlight : Script
 
     private void Show()
     {
-        float pointed = Scalar.SmoothStep(0, 1, _pointed);
-        float waiting = Scalar.SmoothStep(0, 1, _waiting);
-        float pulse = Wave(PulseSeconds);
-        float lift = pointed * PointedLift + waiting * (WaitingLift + WaitingBob * pulse);
+        var pointed = Scalar.SmoothStep(0, 1, _pointed);
+        var waiting = Scalar.SmoothStep(0, 1, _waiting);
+        var pulse = Wave(PulseSeconds);
+        var lift = pointed * PointedLift + waiting * (WaitingLift + WaitingBob * pulse);
         _model.LocalPosition = _model.Parent!.InverseTransformDirection(Vector3.Up * lift);
 
-        float breathing = _pressable * Scalar.Lerp(_breathGlow.Low, _breathGlow.High, Wave(BreathSeconds));
-        float glow = MathF.Max(pointed, breathing + waiting * Scalar.Lerp(_waitingGlow.Low, _waitingGlow.High, pulse));
+        var breathing = _pressable * Scalar.Lerp(_breathGlow.Low, _breathGlow.High, Wave(BreathSeconds));
+        var glow = MathF.Max(pointed, breathing + waiting * Scalar.Lerp(_waitingGlow.Low, _waitingGlow.High, pulse));
         foreach (var renderer in _renderers)
         {
             renderer.Glow = Colour.Lerp(Colour.Black, _glow, glow);

@@ -46,7 +46,7 @@ internal static class ItemTemplate
             return Cue.Waiting;
         }
 
-        bool isMove = rounds.IsPlayersTurn ? owner.CurrentlyUsingItem is null : owner.ItemOptions.Contains(item);
+        var isMove = rounds.IsPlayersTurn ? owner.CurrentlyUsingItem is null : owner.ItemOptions.Contains(item);
         return rounds.IsPlayerCopying || (owner.IsPlayer && isMove) ? Cue.Pressable : Cue.None;
     }
 

@@ -69,10 +69,10 @@ internal sealed class SkipDesign : IItemDesign
                     .Select(
                         (round, side) =>
                         {
-                            float along = MathF.Abs(profile.Y);
-                            float pleat = float.SinPi(2f * Pleats * side / Sides + profile.Y / 22);
-                            float radius = profile.X * (1 + 0.2f * pleat * Pattern.Ramp(12, Twist, along));
-                            float flatness = 1 - 0.5f * Pattern.Ramp(Twist, HalfLength, along);
+                            var along = MathF.Abs(profile.Y);
+                            var pleat = float.SinPi(2f * Pleats * side / Sides + profile.Y / 22);
+                            var radius = profile.X * (1 + 0.2f * pleat * Pattern.Ramp(12, Twist, along));
+                            var flatness = 1 - 0.5f * Pattern.Ramp(Twist, HalfLength, along);
                             return new Vector3(round.X * radius, profile.Y, round.Y * radius * flatness);
                         }
                     ),

@@ -70,7 +70,7 @@ internal sealed class VaccineDesign(PropFinishes finishes) : IItemDesign
                 Emptied - Jab - 0.12f,
                 progress =>
                 {
-                    float pressed = Scalar.SmoothStep(0, 0.98f, progress);
+                    var pressed = Scalar.SmoothStep(0, 0.98f, progress);
                     plunger.LocalPosition = Vector3.Down * (pressed * Stroke * Stage.Millimetre);
                     dose.LocalScale = new(1, 1 - pressed, 1);
                 }

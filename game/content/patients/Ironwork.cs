@@ -9,17 +9,17 @@ internal static class Ironwork
     public static readonly Colour Rubber = Colour.FromHex(0x222424);
     public static readonly Colour Copper = Colour.FromHex(0xD08858);
 
-    private static readonly Lazy<Material[]> Finishes = new(Mix);
+    private static readonly Lazy<Material[]> _finishes = new(Mix);
 
     /// <summary>Bare metal, then everything else.</summary>
-    public static Material[] Materials => Finishes.Value;
+    public static Material[] Materials => _finishes.Value;
 
     public static Mesh ToMesh(string name, Part[] metal, Part[] painted) =>
         Part.ToMesh(name, [Part.Join(metal).InMetres(), Part.Join(painted).InMetres()]);
 
     private static Material[] Mix()
     {
-        Texture wear = new TextureBuilder(256, Colour.White)
+        var wear = new TextureBuilder(256, Colour.White)
             .Blotches(Colour.FromHex(0x7A6448), cover: 0.6f, between: (0.5f, 0.8f), cells: 5)
             .Scratches(50, length: 0.2f, width: 0.004f, Colour.FromHex(0x484440))
             .ToTexture("Wear");

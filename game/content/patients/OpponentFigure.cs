@@ -10,7 +10,7 @@ internal static class OpponentFigure
     public static PatientBody Build(Transform parent)
     {
         var assets = PatientAssets.Shared;
-        Figure figure = new("Figure", parent, Seat, Heading);
+        var figure = new Figure("Figure", parent, Seat, Heading);
         figure.Root.Child("Chair").Show(assets.Chair, Ironwork.Materials);
         return figure.Finish(
             assets.Opponent,

@@ -16,7 +16,7 @@ internal sealed class PatientAssets
         var acting = Task.Run(OpponentClips.Controller);
         var nails = Arm.Nails().OnBothSides();
         var band = Dressings.Wristband();
-        Part dressings = Part.Join(
+        var dressings = Part.Join(
             band.OnTheLeft(),
             Dressings.Electrodes(),
             Dressings.Stitches(),

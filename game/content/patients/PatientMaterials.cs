@@ -3,11 +3,11 @@ namespace PillDuel.Content;
 internal sealed class PatientMaterials
 {
     /// <summary>Texture coordinates are in metres, so a tiling is the number of repeats in a metre.</summary>
-    private static readonly Vector2 AcrossAnEye = Vector2.One / (2 * Face.EyeRadius * Stage.Millimetre);
+    private static readonly Vector2 _acrossAnEye = Vector2.One / (2 * Face.EyeRadius * Stage.Millimetre);
 
     public PatientMaterials()
     {
-        Material skin = new()
+        var skin = new Material()
         {
             Name = "Skin",
             BaseMap = PatientTextures.Mottling().ToTexture("Mottling"),
@@ -19,7 +19,7 @@ internal sealed class PatientMaterials
             DetailMap = PatientTextures.SkinVeins().ToTexture("Skin veins"),
             DetailTiling = Vector2.One * 3.4f,
         };
-        Material gown = new()
+        var gown = new Material()
         {
             Name = "Gown",
             BaseMap = PatientTextures.GownPrint().ToTexture("Gown print"),
@@ -27,15 +27,15 @@ internal sealed class PatientMaterials
             Roughness = 0.92f,
             Rim = 0.3f,
         };
-        Texture eye = PatientTextures.Eye().ToTexture("Eye", TextureWrap.Clamp);
+        var eye = PatientTextures.Eye().ToTexture("Eye", TextureWrap.Clamp);
         Eye = new Material
         {
             Name = "Eye",
             BaseMap = eye,
-            Tiling = AcrossAnEye,
+            Tiling = _acrossAnEye,
             Roughness = 0.12f,
             DetailMap = PatientTextures.EyeVeins().ToTexture("Eye veins", TextureWrap.Clamp),
-            DetailTiling = AcrossAnEye,
+            DetailTiling = _acrossAnEye,
         };
         Opponent = [skin, Moist, gown, new Material { Name = "Dressings", Roughness = 1 }];
 

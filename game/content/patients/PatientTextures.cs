@@ -7,7 +7,7 @@ internal static class PatientTextures
 {
     private const float IrisRadius = 0.2f;
 
-    private static readonly Vector2 Centre = new(0.5f, 0.5f);
+    private static readonly Vector2 _centre = new(0.5f, 0.5f);
 
     /// <summary>Blotches and liver spots, near white, to multiply the complexion.</summary>
     public static TextureBuilder Mottling() =>
@@ -23,11 +23,11 @@ internal static class PatientTextures
     public static TextureBuilder SkinVeins()
     {
         const int Across = 4;
-        TextureBuilder canvas = new(512, Colour.FromHex(0xB8A8C0, alpha: 0));
-        for (int i = 0; i < Across * Across; i++)
+        var canvas = new TextureBuilder(512, Colour.FromHex(0xB8A8C0, alpha: 0));
+        for (var i = 0; i < Across * Across; i++)
         {
             var root = new Vector2(i % Across + Pattern.Hash(i, 1), i / Across + Pattern.Hash(i, 2)) / Across;
-            float heading = 180 * (i % 2) + 90 + 70 * (Pattern.Hash(i, 3) - 0.5f);
+            var heading = 180 * (i % 2) + 90 + 70 * (Pattern.Hash(i, 3) - 0.5f);
             new Vein(Colour.FromHex(0x6A6490), Stride: 0.012f, Fade: 0.028f).Grow(
                 canvas,
                 root,
@@ -44,13 +44,13 @@ internal static class PatientTextures
     public static TextureBuilder EyeVeins()
     {
         const int Count = 18;
-        var canvas = new TextureBuilder(256).Paint(uv => Colour.FromHex(0xF0B0A8, alpha: 0.1f + (uv - Centre).Length));
+        var canvas = new TextureBuilder(256).Paint(uv => Colour.FromHex(0xF0B0A8, alpha: 0.1f + (uv - _centre).Length));
         var roots = Outline.Polygon(Count, 0.49f);
-        for (int i = 0; i < Count; i++)
+        for (var i = 0; i < Count; i++)
         {
             new Vein(Colour.FromHex(0xA81C24), Stride: 0.02f, Fade: 0.035f).Grow(
                 canvas,
-                Centre + roots[i],
+                _centre + roots[i],
                 180 + 360f * i / Count,
                 0.022f,
                 1.25f - 0.3f * Pattern.Hash(i),
@@ -62,7 +62,7 @@ internal static class PatientTextures
             (uv, colour) =>
                 colour with
                 {
-                    A = colour.A * Pattern.Ramp(IrisRadius - 0.02f, IrisRadius + 0.02f, (uv - Centre).Length),
+                    A = colour.A * Pattern.Ramp(IrisRadius - 0.02f, IrisRadius + 0.02f, (uv - _centre).Length),
                 }
         );
     }
@@ -70,13 +70,13 @@ internal static class PatientTextures
     /// <summary>A yellowed white and a washed-out iris, with the lamp's glint painted in for when the brow shades it.</summary>
     public static TextureBuilder Eye() =>
         new TextureBuilder(128, Colour.FromHex(0xE4DECA))
-            .Layer(Colour.FromHex(0xB08878), uv => Pattern.Ramp(0.3f, 0.55f, (uv - Centre).Length))
+            .Layer(Colour.FromHex(0xB08878), uv => Pattern.Ramp(0.3f, 0.55f, (uv - _centre).Length))
             .Fill(Stencil.Circle(0.5f, 0.5f, IrisRadius), Colour.FromHex(0x1E2A2A), blur: 0.02f)
             .Layer(
                 Colour.FromHex(0x7C9A90),
                 uv =>
-                    Pattern.Ramp(IrisRadius, 0.13f, (uv - Centre).Length)
-                    * (0.5f + 0.5f * Pattern.Value((uv - Centre).Normalised, 7))
+                    Pattern.Ramp(IrisRadius, 0.13f, (uv - _centre).Length)
+                    * (0.5f + 0.5f * Pattern.Value((uv - _centre).Normalised, 7))
             )
             .Fill(Stencil.Circle(0.5f, 0.5f, 0.085f), Colour.FromHex(0x060606), blur: 0.015f)
             .Fill(Stencil.Circle(0.57f, 0.58f, 0.035f), Colour.White, blur: 0.02f);
@@ -102,11 +102,9 @@ internal static class PatientTextures
 
         public void Grow(TextureBuilder canvas, Vector2 point, float heading, float width, float onset, int seed)
         {
-            for (int step = 0; onset > Faintest && width > Thinnest; step++, onset -= Fade, width *= 0.975f)
+            for (var step = 0; onset > Faintest && width > Thinnest; step++, onset -= Fade, width *= 0.975f)
             {
-                (float sin, float cos) = MathF.SinCos(
-                    (heading + 80 * (Pattern.Hash(step, 0, seed) - 0.5f)) * Scalar.DegToRad
-                );
+                var (sin, cos) = MathF.SinCos((heading + 80 * (Pattern.Hash(step, 0, seed) - 0.5f)) * Scalar.DegToRad);
                 var next = point + new Vector2(cos, sin) * Stride;
                 Draw(canvas, point, next, width * Math.Min(1, 0.4f + step / 5f), Math.Min(onset, 1));
                 point = next;
@@ -132,7 +130,7 @@ internal static class PatientTextures
                 3 * width,
                 (distance, under) =>
                 {
-                    Colour tint = Colour.Lerp(Colour, under, Pattern.Ramp(0.2f * width, 0.8f * width, distance));
+                    var tint = Colour.Lerp(Colour, under, Pattern.Ramp(0.2f * width, 0.8f * width, distance));
                     return tint with
                     {
                         A = Math.Max(under.A, onset * Pattern.Ramp(1.5f * width, 0.5f * width, distance)),

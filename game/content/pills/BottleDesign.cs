@@ -53,10 +53,9 @@ internal sealed class BottleDesign(PropFinishes finishes)
     /// <param name="degrees">From the front towards the right.</param>
     private static Vector3 Wall(float degrees, float radius, float height)
     {
-        float power = Scalar.Lerp(2, 3.6f, Scalar.InverseLerp(Neck, Radius, radius));
+        var power = Scalar.Lerp(2, 3.6f, Scalar.InverseLerp(Neck, Radius, radius));
         var (sin, cos) = MathF.SinCos(degrees * Scalar.DegToRad);
-        float reach =
-            radius / MathF.Pow(MathF.Pow(MathF.Abs(sin), power) + MathF.Pow(MathF.Abs(cos), power), 1 / power);
+        var reach = radius / MathF.Pow(MathF.Pow(MathF.Abs(sin), power) + MathF.Pow(MathF.Abs(cos), power), 1 / power);
         return new(sin * reach, height, -cos * reach);
     }
 

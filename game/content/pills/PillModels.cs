@@ -92,7 +92,7 @@ internal static class PillModels
     private static PillModel Oval(float length, float width, float thickness)
     {
         const float Seam = 1.3f;
-        (float radius, float top) = (width / 2, thickness / 2);
+        var (radius, top) = (width / 2, thickness / 2);
         var dome = Part.Lathe(
             Outline.Through(
                 [new(radius, Seam), new(radius * 0.88f, top * 0.55f), new(radius * 0.5f, top * 0.9f), new(0, top)],
@@ -113,7 +113,7 @@ internal static class PillModels
     private static PillModel Hexagon(float radius, float thickness)
     {
         Vector2[] Plan(float size) => Outline.Rounded(Outline.Polygon(6, size), 4, closed: true, steps: 2);
-        Vector2[] corners = Outline.Polygon(6, radius * 0.66f);
+        var corners = Outline.Polygon(6, radius * 0.66f);
         var wedge = Part.Extrude([Vector2.Zero, corners[0], corners[1]], thickness + 1, bevel: 0.5f, steps: 1);
         var yellow = Part.Extrude(Plan(radius + 0.4f), thickness / 4) + wedge.At(1.3f, 0, 0.75f).Around(3);
         return Solid(

@@ -57,7 +57,7 @@ internal static class Lighting
                 new ParticleEmitter
                 {
                     Rate = 14,
-                    Prewarm = true,
+                    StartsFull = true,
                     Volume = new(1.5f, 0.9f, 1.1f),
                     Lifetime = (5, 8),
                     Speed = (0, 0.02f),

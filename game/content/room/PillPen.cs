@@ -13,7 +13,7 @@ internal static class PillPen
         var inside = new Vector3(Stage.TrayExtents.X * 2, Height, Stage.TrayExtents.Y * 2);
         var outside = inside + Vector3.One * (2 * Thickness);
         var pen = parent.Child("Pill Pen", Vector3.Up * (Stage.TrayFloor + Height / 2));
-        pen.Layer = Layers.IgnoreRaycast;
+        pen.Layer = Layers.SkippedByRays;
         foreach (var axis in (Vector3[])[Vector3.Right, Vector3.Up, Vector3.Forward])
         {
             var size = outside - Vector3.Scale(outside, axis) + axis * Thickness;

@@ -4,7 +4,7 @@ namespace PillDuel.Content;
 internal static class EmptyWard
 {
     // csharpier-ignore
-    private static readonly (PillKind Kind, float X, float Z, float Heading)[] LeftOverPills =
+    private static readonly (PillKind Kind, float X, float Z, float Heading)[] _leftOverPills =
     [
         (PillKind.White, -0.27f, -0.17f,   0),
         (PillKind.Blue,  -0.16f, -0.12f,  35),
@@ -28,9 +28,9 @@ internal static class EmptyWard
                 FadeInDuration = 0.7f,
             }
         );
-        foreach (var (kind, x, z, heading) in LeftOverPills)
+        foreach (var (kind, x, z, heading) in _leftOverPills)
         {
-            float height = Stage.TrayFloor + kind.Model().Mesh.Bounds.Extents.Y;
+            var height = Stage.TrayFloor + kind.Model().Mesh.Bounds.Extents.Y;
             PillModels.Show(set.Child($"{kind} Pill", new(x, height, z), turned: new(0, heading, 0)), kind);
         }
 

@@ -26,7 +26,7 @@ internal static class EndScreen
 
         screen.OpenFromBlack(seconds: 0.7f);
         var curtain = screen.Curtain(opacity: 0);
-        float leaveAt = Clock.Time + LeaveTime;
+        var leaveAt = Clock.Time + LeaveTime;
         screen.Add(
             new Transition
             {

@@ -15,13 +15,16 @@ internal static class HeroPill
 
     private const float Wobble = 11;
 
-    private static readonly Colour Gelatine = Colour.FromHex(0xB41414);
-    private static readonly Colour Chalk = Colour.FromHex(0xE4E6E0);
+    private static readonly Colour _gelatine = Colour.FromHex(0xB41414);
+    private static readonly Colour _chalk = Colour.FromHex(0xE4E6E0);
 
     private static Mesh Shell =>
         field ??= Part.ToMesh(
             "Hero Pill",
-            [Half(Radius).Tinted(Gelatine), Half(Radius - Wall).Mapped(AroundBody).Turned(180, 0, 0).At(0, 2 * Wall, 0)]
+            [
+                Half(Radius).Tinted(_gelatine),
+                Half(Radius - Wall).Mapped(AroundBody).Turned(180, 0, 0).At(0, 2 * Wall, 0),
+            ]
         );
 
     private static Material[] Coatings => field ??= [Coating(print: null), Coating(PaintPrint())];
@@ -66,7 +69,7 @@ internal static class HeroPill
     private static Texture PaintPrint()
     {
         var mark = Pictograms.Mark;
-        return new TextureBuilder(256, Chalk)
+        return new TextureBuilder(256, _chalk)
             .Layer(
                 Inks.Print,
                 uv => Pattern.Ramp(0.01f, -0.01f, mark.Distance((uv - new Vector2(0.27f, 0.28f)) / 0.46f))

@@ -17,7 +17,7 @@ internal sealed class PopUpLabel : Script
     private const float RestingGloom = 0.1f;
     private const float WatchingGloom = 0.26f;
 
-    private static readonly Vector2 Size = new(436, 234);
+    private static readonly Vector2 _size = new(436, 234);
 
     /// <summary>What each item does, told in signs.</summary>
     // csharpier-ignore
@@ -50,7 +50,7 @@ internal sealed class PopUpLabel : Script
     /// <param name="at">From the parent's top left corner.</param>
     public static PopUpLabel Build(SceneObject parent, Vector2 at)
     {
-        var label = parent.Paper("Pop-Up", Box(at.X, at.Y, Size.X, Size.Y));
+        var label = parent.Paper("Pop-Up", Box(at.X, at.Y, _size.X, _size.Y));
         label.AddComponent<PillInformationUI>();
 
         label.SetActive(false);
@@ -85,8 +85,8 @@ internal sealed class PopUpLabel : Script
 
     protected override void OnLateUpdate()
     {
-        bool isWatching = RoundManager.Instance is { AnimationPlaying: true } or { IsEnemysTurn: true };
-        float step = Clock.DeltaTime / FadeSeconds;
+        var isWatching = RoundManager.Instance is { AnimationPlaying: true } or { IsEnemysTurn: true };
+        var step = Clock.DeltaTime / FadeSeconds;
         Group.Opacity = Scalar.MoveTowards(Group.Opacity, 1, step);
         Gloom.Colour = Inks.Night.WithAlpha(
             Scalar.MoveTowards(Gloom.Colour.A, isWatching ? WatchingGloom : RestingGloom, step * WatchingGloom)

@@ -8,7 +8,7 @@ internal static class TitleScreen
     private const float ColumnWidth = 800;
     private const float LeaveSeconds = 0.6f;
 
-    private static readonly (Texture Sign, Colour Ink, string Text)[] Rules =
+    private static readonly (Texture Sign, Colour Ink, string Text)[] _rules =
     [
         (Pictograms.Pill, Inks.Ash, Texts.RuleOfTurns),
         (Pictograms.Skull, Inks.Bone, Texts.RuleOfKillers),
@@ -61,13 +61,13 @@ internal static class TitleScreen
         const float Top = 436;
         const float Pitch = 80;
         const float Indent = 64;
-        string all = string.Join('\n', Rules.Select(rule => rule.Text));
+        var all = string.Join('\n', _rules.Select(rule => rule.Text));
         var typed = column
-            .Typed(Row(Top, Rules.Length * Pitch, Indent), all, Lettering.Body, Inks.Bone, Pitch, secondsPerKey: 0.05f)
+            .Typed(Row(Top, _rules.Length * Pitch, Indent), all, Lettering.Body, Inks.Bone, Pitch, secondsPerKey: 0.05f)
             ._text!;
-        foreach (var (index, (sign, ink, text)) in Rules.Index())
+        foreach (var (index, (sign, ink, text)) in _rules.Index())
         {
-            int start = all.IndexOf(text, StringComparison.Ordinal);
+            var start = all.IndexOf(text, StringComparison.Ordinal);
             column
                 .Picture(Box(0, Top + index * Pitch - 3, 42, 42), ink, sign)
                 .SceneObject.FadeIn(seconds: 0.5f, when: () => typed.Value.Length > start);

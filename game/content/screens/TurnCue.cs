@@ -16,14 +16,14 @@ internal sealed class TurnCue : Script
     private const float FadeSeconds = 0.18f;
     private const float WaitingOpacity = 0.8f;
 
-    private static readonly Prompt OpenBottles = new(Pictograms.Bottle, Texts.OpenBottles, Side.Player);
-    private static readonly Prompt TakePill = new(Pictograms.Pill, Texts.TakePill, Side.Player);
-    private static readonly Prompt TestPill = new(Pictograms.Lens, Texts.ChoosePillToTest, Side.Player);
-    private static readonly Prompt SmashPill = new(Pictograms.Hammer, Texts.ChoosePillToSmash, Side.Player);
-    private static readonly Prompt CopyItem = new(Pictograms.Copy, Texts.ChooseItemToCopy, Side.Player);
-    private static readonly Prompt ChooseItems = new(Pictograms.Kit, Texts.ChooseItems, Side.Player);
-    private static readonly Prompt OpponentsTurn = new(Pictograms.Ellipsis, Texts.OpponentsTurn, Side.Opponent);
-    private static readonly Prompt Wait = new(Pictograms.Ellipsis, Texts.Wait, Mover: null);
+    private static readonly Prompt _openBottles = new(Pictograms.Bottle, Texts.OpenBottles, Side.Player);
+    private static readonly Prompt _takePill = new(Pictograms.Pill, Texts.TakePill, Side.Player);
+    private static readonly Prompt _testPill = new(Pictograms.Lens, Texts.ChoosePillToTest, Side.Player);
+    private static readonly Prompt _smashPill = new(Pictograms.Hammer, Texts.ChoosePillToSmash, Side.Player);
+    private static readonly Prompt _copyItem = new(Pictograms.Copy, Texts.ChooseItemToCopy, Side.Player);
+    private static readonly Prompt _chooseItems = new(Pictograms.Kit, Texts.ChooseItems, Side.Player);
+    private static readonly Prompt _opponentsTurn = new(Pictograms.Ellipsis, Texts.OpponentsTurn, Side.Opponent);
+    private static readonly Prompt _wait = new(Pictograms.Ellipsis, Texts.Wait, Mover: null);
 
     private Prompt? _shown;
 
@@ -44,15 +44,15 @@ internal sealed class TurnCue : Script
             var (rounds, player) = (RoundManager.Instance, UnitManager.Instance.PlayerUnit);
             return rounds.CurrentState switch
             {
-                SetUp => OpenBottles,
-                EnemysTurn => OpponentsTurn,
-                _ when rounds.AnimationPlaying => Wait,
-                PlayersTurn when player.IsUsing(ItemData.DrugTest) => TestPill,
-                PlayersTurn when player.IsUsing(ItemData.Hammer) => SmashPill,
-                PlayersTurn when player.IsUsing(ItemData.CopyCat) => CopyItem,
-                PlayersTurn => TakePill,
-                OfferItems when player.ItemOptions.Count > 0 => ChooseItems,
-                _ => Wait,
+                SetUp => _openBottles,
+                EnemysTurn => _opponentsTurn,
+                _ when rounds.AnimationPlaying => _wait,
+                PlayersTurn when player.IsUsing(ItemData.DrugTest) => _testPill,
+                PlayersTurn when player.IsUsing(ItemData.Hammer) => _smashPill,
+                PlayersTurn when player.IsUsing(ItemData.CopyCat) => _copyItem,
+                PlayersTurn => _takePill,
+                OfferItems when player.ItemOptions.Count > 0 => _chooseItems,
+                _ => _wait,
             };
         }
     }
@@ -80,7 +80,7 @@ internal sealed class TurnCue : Script
     protected override void OnLateUpdate()
     {
         var wanted = Wanted;
-        float opacity =
+        var opacity =
             wanted != _shown ? 0
             : wanted.Mover == Side.Player ? 1
             : WaitingOpacity;
@@ -102,7 +102,7 @@ internal sealed class TurnCue : Script
             { IsPlayers: true } => MonitorPictures.Hand,
             _ => MonitorPictures.Face,
         };
-        float width = Height + Gap + Words.ContentSize.X + Gap + SignSize + Padding;
+        var width = Height + Gap + Words.ContentSize.X + Gap + SignSize + Padding;
         ((UiRect)Transform).SizeDelta = new(width, Height);
     }
 

@@ -102,7 +102,7 @@ public sealed class GlRendererTests
     /// <summary>The colour seen at a point of the wall.</summary>
     private static Colour At(Texture picture, float x, float y)
     {
-        var pixel = Camera.Main!.WorldToScreenPoint(new Vector3(x, y, 0));
+        var pixel = Camera.Main!.WorldToScreen(new Vector3(x, y, 0));
         return picture.Pixels[(int)pixel.Y * picture.Width + (int)pixel.X];
     }
 }

@@ -6,7 +6,7 @@ namespace PillDuel.Desktop.Tests;
 /// <summary>The real executable, playing its sound into a file.</summary>
 internal sealed class GameProcess : IDisposable
 {
-    private static readonly TimeSpan LongestRun = TimeSpan.FromMinutes(3);
+    private static readonly TimeSpan _longestRun = TimeSpan.FromMinutes(3);
 
     private readonly string _recording = Path.GetTempFileName();
     private readonly Process _process;
@@ -32,7 +32,7 @@ internal sealed class GameProcess : IDisposable
         _errors = _process.StandardError.ReadToEndAsync();
     }
 
-    public bool IsOverdue => _process.HasExited || DateTime.Now - _process.StartTime > LongestRun;
+    public bool IsOverdue => _process.HasExited || DateTime.Now - _process.StartTime > _longestRun;
 
     /// <summary>The samples that it has played.</summary>
     public float[] ReadRecording() => MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(_recording)).ToArray();

@@ -95,7 +95,7 @@ internal sealed class Rehearsal
         return Pixel(rect.TransformPoint(rect.LocalRect.Centre));
     }
 
-    private static Vector2Int OnScreen(Vector3 point) => Pixel(Camera.Main!.WorldToScreenPoint(point));
+    private static Vector2Int OnScreen(Vector3 point) => Pixel(Camera.Main!.WorldToScreen(point));
 
     private static Vector2Int Pixel(Vector3 place) => new((int)place.X, (int)place.Y);
 }

@@ -22,7 +22,7 @@ public sealed class WindowFactAttribute : FactAttribute
 /// <summary>An X server of the test's own, with a real pointer and keyboard. Pixels count from the bottom left.</summary>
 internal sealed class VirtualDisplay : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+    private static readonly TimeSpan _patience = TimeSpan.FromMinutes(1);
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory();
     private readonly Process _server;
@@ -44,7 +44,7 @@ internal sealed class VirtualDisplay : IDisposable
 
     /// <summary>Polls, because the server and the programs on it keep their own time.</summary>
     public static void Await(Func<bool> condition, string what) =>
-        Assert.True(SpinWait.SpinUntil(condition, Patience), $"Gave up waiting for {what}.");
+        Assert.True(SpinWait.SpinUntil(condition, _patience), $"Gave up waiting for {what}.");
 
     /// <summary>Runs xdotool.</summary>
     public void Send(string command)

@@ -46,9 +46,9 @@ public sealed class AnimatorTests : EngineTest
         Host.Run(0.5f);
         Near.Equal(1.5f, _lid.LocalPosition.Y, 0.01f);
 
-        foreach (bool isOpen in new[] { false, true, false })
+        foreach (var isOpen in new[] { false, true, false })
         {
-            float before = _lid.LocalPosition.Y;
+            var before = _lid.LocalPosition.Y;
             _animator.SetBool("Open", isOpen);
             Host.Step();
             Near.Equal(before, _lid.LocalPosition.Y, 0.01f);
@@ -116,8 +116,8 @@ public sealed class AnimatorTests : EngineTest
 
     private sealed class Tracer(List<string> trace) : StateBehaviour
     {
-        public override void OnStateEnter(Animator animator) => trace.Add("enter");
+        public override void OnEnter(Animator animator) => trace.Add("enter");
 
-        public override void OnStateExit(Animator animator) => trace.Add("exit");
+        public override void OnExit(Animator animator) => trace.Add("exit");
     }
 }

@@ -15,11 +15,11 @@ public sealed class CameraTests : EngineTest
         _camera.Transform.SetPositionAndRotation(new Vector3(0, 2, -3), Quaternion.FromEuler(30, 10, 0));
         var point = new Vector3(1, 0.5f, 1);
 
-        var onScreen = _camera.WorldToScreenPoint(point);
-        var ray = _camera.ScreenPointToRay(new Vector2(onScreen.X, onScreen.Y));
+        var onScreen = _camera.WorldToScreen(point);
+        var ray = _camera.ScreenRay(new Vector2(onScreen.X, onScreen.Y));
         var clip = (_camera.ProjectionMatrix * _camera.ViewMatrix).ProjectPoint(point);
 
-        Near.Equal(point, _camera.ScreenToWorldPoint(onScreen));
+        Near.Equal(point, _camera.ScreenToWorld(onScreen));
         Near.Equal((point - ray.Origin).Normalised, ray.Direction);
         Near.Equal(onScreen.X, (clip.X + 1) / 2 * Screen.Width, 0.01f);
         Near.Equal(onScreen.Y, (clip.Y + 1) / 2 * Screen.Height, 0.01f);
@@ -57,11 +57,11 @@ public sealed class CameraTests : EngineTest
         _camera.SceneObject.Add(new CameraDirector { MinimumAspect = 16f / 9 });
         new SceneObject().AddComponent<VirtualCamera>();
         Host.Step();
-        var edge = _camera.ViewportToWorldPoint(new Vector3(1, 0.5f, 1));
+        var edge = _camera.ViewportToWorld(new Vector3(1, 0.5f, 1));
 
         Screen.Resize(960, 720);
         Host.Step();
 
-        Near.Equal(1, _camera.WorldToViewportPoint(edge).X);
+        Near.Equal(1, _camera.WorldToViewport(edge).X);
     }
 }

@@ -9,9 +9,9 @@ public sealed class GlobalRandomTests
 
         GlobalRandom.Seed(7);
         var state = GlobalRandom.State;
-        float[] first = Draw();
+        var first = Draw();
         GlobalRandom.Seed(8);
-        float[] other = Draw();
+        var other = Draw();
         GlobalRandom.State = state;
 
         Assert.Equal(first, Draw());
@@ -35,7 +35,7 @@ public sealed class GlobalRandomTests
     public void Floats_reach_both_their_ends(uint word, float expected)
     {
         GlobalRandom.State = new RandomState(1, word, 0, 0);
-        float drawn = GlobalRandom.Range(0.1f, 0.7f);
+        var drawn = GlobalRandom.Range(0.1f, 0.7f);
         Assert.Equal(expected, drawn);
     }
 }

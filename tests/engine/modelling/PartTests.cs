@@ -2,13 +2,13 @@ using Engine.Modelling;
 
 namespace Engine.Tests;
 
-public class PartTests
+public sealed class PartTests
 {
     private const float BallVolume = 4 * MathF.PI / 3;
 
-    private static readonly Vector2[] Ell = [new(0, 0), new(2, 0), new(2, 1), new(1, 1), new(1, 2), new(0, 2)];
+    private static readonly Vector2[] _ell = [new(0, 0), new(2, 0), new(2, 1), new(1, 1), new(1, 2), new(0, 2)];
 
-    private static readonly Dictionary<string, (Func<Part> Make, float Volume)> Solids = new()
+    private static readonly Dictionary<string, (Func<Part> Make, float Volume)> _solids = new()
     {
         ["box"] = (() => Part.Box(1, 2, 3), 6),
         ["rounded box"] = (() => Part.Box(2, 2, 2, bevel: 1, steps: 6), BallVolume),
@@ -21,20 +21,20 @@ public class PartTests
             () => Part.Tube(Curves.Rounded([new(0, 0, 0), new(9, 0, 0), new(9, 9, 0)], 3), 1, 32),
             16.87f * MathF.PI
         ),
-        ["concave slab"] = (() => Part.Extrude(Ell, 2, bevel: 0.05f), 6),
+        ["concave slab"] = (() => Part.Extrude(_ell, 2, bevel: 0.05f), 6),
         ["rounded slab"] = (() => Part.Extrude(Outline.Rectangle(2, 3, 0.2f), 1), 6),
         ["sculpted ball"] = (() => Sculpt(Shape.Ball(Vector3.Zero, 1)), BallVolume),
         ["simplified egg"] = (() => Sculpt(Shape.Egg(Vector3.Zero, new(1, 0.5f, 2))).Simplified(0.004f, 1), BallVolume),
         ["mirrored half balls"] = (() => Sculpt(HalfBall().Mirrored()), BallVolume),
     };
 
-    public static TheoryData<string> Names => [.. Solids.Keys];
+    public static TheoryData<string> Names => [.. _solids.Keys];
 
     [Theory]
     [MemberData(nameof(Names))]
     public void A_solid_is_closed_faces_outward_and_holds_its_volume(string name)
     {
-        var part = Solids[name].Make();
+        var part = _solids[name].Make();
         (var netArea, float volume) = (Vector3.Zero, 0);
         foreach (var corners in part.Triangles.ToArray().Select(index => part.Vertices[index]).Chunk(3))
         {
@@ -47,7 +47,7 @@ public class PartTests
         }
 
         Near.Equal(0, netArea.Length, 1e-3f);
-        Near.Equal(1, volume / Solids[name].Volume, 0.02f);
+        Near.Equal(1, volume / _solids[name].Volume, 0.02f);
     }
 
     [Fact]

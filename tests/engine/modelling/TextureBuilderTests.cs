@@ -2,12 +2,12 @@ using Engine.Modelling;
 
 namespace Engine.Tests;
 
-public class TextureBuilderTests
+public sealed class TextureBuilderTests
 {
     [Fact]
     public void Noise_tiles()
     {
-        Vector2 here = new(0.03f, 0.98f);
+        var here = new Vector2(0.03f, 0.98f);
         var there = here + new Vector2(1, -1);
 
         Near.Equal(Pattern.Fractal(here, 5), Pattern.Fractal(there, 5));

@@ -9,7 +9,7 @@ public sealed class ColliderPointerTests : EngineTest
     [Fact]
     public void A_click_reaches_the_body_of_the_nearest_collider_that_rays_do_not_ignore()
     {
-        Solids.Unit("box", new(0, 0, 2)).SceneObject.Layer = Layers.IgnoreRaycast;
+        Solids.Unit("box", new(0, 0, 2)).SceneObject.Layer = Layers.SkippedByRays;
         var behind = Solids.Unit("box", new(0, 0, 6)).SceneObject.AddComponent<ContactListener>();
         var body = new SceneObject("Body").Add(new RigidBody { IsKinematic = true });
         var near = body.SceneObject.AddComponent<ContactListener>();
@@ -17,7 +17,7 @@ public sealed class ColliderPointerTests : EngineTest
         Solids.Place(new SphereCollider(), new(1, 0, 4), body.SceneObject);
 
         Host.Click(Screen.Size / 2);
-        Host.MovePointer(_camera.WorldToScreenPoint(new(1, 0, 4)));
+        Host.MovePointer(_camera.WorldToScreen(new(1, 0, 4)));
         Host.Click(Vector2.Zero);
 
         Assert.Equal(["enter", "press", "exit"], near.Heard);

@@ -36,7 +36,7 @@ public sealed class JointTests : EngineTest
     public void A_limited_axis_slides_to_its_limit_around_the_connected_anchor()
     {
         (_joint.YMotion, _joint.LinearLimit) = (JointMotion.Limited, 0.25f);
-        (_joint.AutoConfiguresConnectedAnchor, _joint.ConnectedAnchor) = (false, Vector3.Right);
+        (_joint.KeepsStartingPivot, _joint.ConnectedAnchor) = (false, Vector3.Right);
 
         Host.Run(2);
 

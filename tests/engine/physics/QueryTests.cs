@@ -13,19 +13,19 @@ public sealed class QueryTests : EngineTest
     public void Every_query_sees_a_collider_where_it_has_just_been_moved_and_scaled(string kind)
     {
         var collider = Solids.Unit(kind);
-        Assert.True(Physics.CheckSphere(Vector3.Up, 0.6f));
+        Assert.True(Physics.AnyInSphere(Vector3.Up, 0.6f));
         collider.Transform.Position = new(5, 0, 0);
         collider.Transform.LocalScale = Vector3.One * 2;
-        Vector3 top = new(5, 1, 0),
-            above = new(5, 4, 0);
+        var top = new Vector3(5, 1, 0);
+        var above = new Vector3(5, 4, 0);
 
-        Assert.False(Physics.CheckSphere(Vector3.Up, 0.6f));
+        Assert.False(Physics.AnyInSphere(Vector3.Up, 0.6f));
         Near.Equal(1, collider.Bounds.Max.Y);
         Near.Equal(top, collider.ClosestPoint(above), Millimetre);
         Assert.Equal([collider], Physics.OverlapBox(above, new(1, 3.01f, 1), Quaternion.Identity));
         Assert.Empty(Physics.OverlapCapsule(above, top + Vector3.Up * 0.51f, 0.5f));
         AssertHit(Physics.Raycast(above, Vector3.Down * 9, out var hit), 3);
-        AssertHit(Physics.Linecast(above, top + Vector3.Down * 0.1f, out hit), 3);
+        AssertHit(Physics.LineCast(above, top + Vector3.Down * 0.1f, out hit), 3);
         AssertHit(Physics.SphereCast(above, 0.5f, Vector3.Down, out hit), 2.5f);
         AssertHit(Physics.BoxCast(above, new(0.1f, 1, 0.1f), Quaternion.Identity, Vector3.Down, out hit), 2);
         AssertHit(Physics.CapsuleCast(above, above + Vector3.Down, 0.5f, Vector3.Down, out hit), 1.5f);
@@ -45,14 +45,14 @@ public sealed class QueryTests : EngineTest
     {
         Solids.Unit("box");
         var ignored = Solids.Unit("box", new(0, 0, 2));
-        ignored.SceneObject.Layer = Layers.IgnoreRaycast;
+        ignored.SceneObject.Layer = Layers.SkippedByRays;
         var trigger = Solids.Place(new BoxCollider { IsTrigger = true }, new(0, 0, 4));
         Solids.Unit("box", new(0, 0, 6)).Enabled = false;
         var last = Solids.Unit("box", new(0, 0, 8));
 
         Assert.Equal([trigger, last], Hit());
         Assert.Equal([ignored, last], Hit(Physics.AllLayers, TriggerInteraction.Ignore));
-        Physics.QueriesHitTriggers = false;
+        Physics.FindsTriggers = false;
         Assert.Equal([last], Hit());
         Assert.Equal(
             1,

@@ -27,7 +27,7 @@ public sealed class RendererTests : DrawingTest
         renderers[3].SceneObject.DestroyNow();
         renderers[4].SceneObject.Layer = 5;
         renderers[5].RenderingLayerMask = 2;
-        (Eye.CullingMask, Eye.RenderingLayerMask) = (1, 1);
+        (Eye.VisibleLayers, Eye.RenderingLayerMask) = (1, 1);
 
         Assert.Same(renderers[0].Mesh, Assert.Single(Collect().Meshes).Mesh);
     }
@@ -107,7 +107,7 @@ public sealed class RendererTests : DrawingTest
         Show(Triangle(2), new Material());
         new SceneObject().AddComponent<Light>();
         new SceneObject().AddComponent<Light>();
-        new SceneObject().Add(new ParticleEmitter { Rate = 60, Prewarm = true });
+        new SceneObject().Add(new ParticleEmitter { Rate = 60, StartsFull = true });
 
         Assert.Equal(
             0,

@@ -129,7 +129,7 @@ public sealed class RoutineTests : EngineTest
     private IEnumerator Waits(params object?[] waits)
     {
         _frames.Add(Clock.FrameCount);
-        foreach (object? wait in waits)
+        foreach (var wait in waits)
         {
             yield return wait;
             _frames.Add(Clock.FrameCount);

@@ -18,7 +18,7 @@ public sealed class TransformTests : EngineTest
     public void A_child_follows_every_move_of_its_parent()
     {
         Near.Equal(new Vector3(3, 2, 3), _child.Position);
-        int version = _child.Version;
+        var version = _child.Version;
 
         _parent.Position = Vector3.Up;
         _parent.Position = Vector3.Zero;

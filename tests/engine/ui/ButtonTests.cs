@@ -1,16 +1,16 @@
 namespace Engine.Tests;
 
-public class ButtonTests : InterfaceTest
+public sealed class ButtonTests : InterfaceTest
 {
-    private static readonly Rect Area = new(100, 100, 200, 80);
-    private static readonly Vector2 Outside = new(50, 50);
+    private static readonly Rect _area = new(100, 100, 200, 80);
+    private static readonly Vector2 _outside = new(50, 50);
 
     private readonly Button _button;
     private int _clicks;
     private int _hovers;
 
     public ButtonTests() =>
-        _button = Put(new Image { Colour = Colour.Grey }, Canvas, Area)
+        _button = Put(new Image { Colour = Colour.Grey }, Canvas, _area)
             .SceneObject.Add(new Button { Clicked = () => _clicks++, Hovered = () => _hovers++ });
 
     [Fact]
@@ -19,7 +19,7 @@ public class ButtonTests : InterfaceTest
         Clock.TimeScale = 0;
         var resting = Brightness();
 
-        Host.MovePointer(Area.Centre);
+        Host.MovePointer(_area.Centre);
         Host.Run(0.2f);
         Assert.True(Brightness() > resting);
         Send(InputEvent.KeyDown(KeyCode.Mouse0));
@@ -35,9 +35,9 @@ public class ButtonTests : InterfaceTest
     [InlineData(false)]
     public void A_press_that_begins_or_ends_elsewhere_is_no_click(bool beginsInside)
     {
-        Host.MovePointer(beginsInside ? Area.Centre : Outside);
+        Host.MovePointer(beginsInside ? _area.Centre : _outside);
         Send(InputEvent.KeyDown(KeyCode.Mouse0));
-        Host.MovePointer(beginsInside ? Outside : Area.Centre);
+        Host.MovePointer(beginsInside ? _outside : _area.Centre);
         Send(InputEvent.KeyUp(KeyCode.Mouse0));
 
         Assert.Equal(0, _clicks);
@@ -47,14 +47,14 @@ public class ButtonTests : InterfaceTest
     public void Only_what_blocks_the_pointer_keeps_it_from_what_lies_behind()
     {
         var cover = Put(new Image(), AddCanvas(sortOrder: 1), new Rect(0, 0, 500, 500));
-        Host.Click(Area.Centre);
+        Host.Click(_area.Centre);
         Assert.Equal((0, true), (_clicks, Input.IsPointerOverInterface));
 
         cover.SceneObject.Add(new UiGroup { BlocksPointer = false });
-        Host.Click(Area.Centre);
+        Host.Click(_area.Centre);
         Assert.Equal(1, _clicks);
 
-        Host.MovePointer(Outside);
+        Host.MovePointer(_outside);
         Assert.False(Input.IsPointerOverInterface);
     }
 
@@ -65,7 +65,7 @@ public class ButtonTests : InterfaceTest
         Canvas.Rect.LocalPosition = new Vector3(0, 0, 2);
         Canvas.Rect.LocalScale = Vector3.One / 1000;
         var camera = new SceneObject().AddComponent<Camera>();
-        var onScreen = camera.WorldToScreenPoint(_button.Transform.TransformPoint(Area.Size / 2));
+        var onScreen = camera.WorldToScreen(_button.Transform.TransformPoint(_area.Size / 2));
 
         Host.Click(onScreen);
         Assert.Equal(0, _clicks);
@@ -80,7 +80,7 @@ public class ButtonTests : InterfaceTest
     {
         _button.Clicked = () => throw new InvalidOperationException("jammed");
 
-        Host.Click(Area.Centre);
+        Host.Click(_area.Centre);
 
         Assert.Contains("jammed", Assert.Single(TakeErrors()));
     }

@@ -1,6 +1,6 @@
 namespace Engine.Tests;
 
-public class LayoutTests : InterfaceTest
+public sealed class LayoutTests : InterfaceTest
 {
     [Theory]
     [InlineData(640, 480, 0.5f)]

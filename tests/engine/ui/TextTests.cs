@@ -1,6 +1,6 @@
 namespace Engine.Tests;
 
-public class TextTests : InterfaceTest
+public sealed class TextTests : InterfaceTest
 {
     [Theory]
     [InlineData("一二三四五六", "一二三四|五六")]

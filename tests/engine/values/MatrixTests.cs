@@ -2,21 +2,21 @@ using System.Runtime.InteropServices;
 
 namespace Engine.Tests;
 
-public class MatrixTests
+public sealed class MatrixTests
 {
-    private static readonly Quaternion Turn = Quaternion.FromEuler(10, 20, 30);
-    private static readonly Matrix4x4 Placement = Matrix4x4.TRS(new(1, 2, 3), Turn, new(-2, 3, 4));
+    private static readonly Quaternion _turn = Quaternion.FromEuler(10, 20, 30);
+    private static readonly Matrix4x4 _placement = Matrix4x4.TRS(new(1, 2, 3), _turn, new(-2, 3, 4));
 
     [Fact]
     public void A_placement_scales_then_rotates_then_translates()
     {
-        Near.Equal(Turn * new Vector3(-2, 3, 4) + new Vector3(1, 2, 3), Placement.TransformPoint(Vector3.One));
-        Near.Equal(Turn * new Vector3(-2, 3, 4), Placement.TransformVector(Vector3.One));
+        Near.Equal(_turn * new Vector3(-2, 3, 4) + new Vector3(1, 2, 3), _placement.TransformPoint(Vector3.One));
+        Near.Equal(_turn * new Vector3(-2, 3, 4), _placement.TransformVector(Vector3.One));
         Near.Equal(
-            Placement,
-            Matrix4x4.Translate(new(1, 2, 3)) * Matrix4x4.Rotate(Turn) * Matrix4x4.Scale(new(-2, 3, 4))
+            _placement,
+            Matrix4x4.Translate(new(1, 2, 3)) * Matrix4x4.Rotate(_turn) * Matrix4x4.Scale(new(-2, 3, 4))
         );
-        Near.Equal(Matrix4x4.Identity, Placement * Placement.Inverse);
+        Near.Equal(Matrix4x4.Identity, _placement * _placement.Inverse);
         Assert.Equal(Matrix4x4.Zero, Matrix4x4.Scale(new(1, 0, 1)).Inverse);
     }
 

@@ -2,10 +2,10 @@ using CsCheck;
 
 namespace Engine.Tests;
 
-public class RotationTests
+public sealed class RotationTests
 {
-    private static readonly Gen<float> Degrees = Gen.OneOf(Gen.Int[-4, 4].Select(n => n * 90f), Gen.Float[-360, 360]);
-    private static readonly Gen<Quaternion> Rotations = Gen.Select(Degrees, Degrees, Degrees, Quaternion.FromEuler);
+    private static readonly Gen<float> _degrees = Gen.OneOf(Gen.Int[-4, 4].Select(n => n * 90f), Gen.Float[-360, 360]);
+    private static readonly Gen<Quaternion> _rotations = Gen.Select(_degrees, _degrees, _degrees, Quaternion.FromEuler);
 
     [Fact]
     public void Euler_angles_turn_about_Z_then_X_then_Y_in_a_left_handed_frame()
@@ -24,7 +24,7 @@ public class RotationTests
 
     [Fact]
     public void A_rotation_survives_each_of_its_other_forms() =>
-        Rotations.Sample(
+        _rotations.Sample(
             rotation =>
             {
                 var euler = rotation.EulerAngles;
@@ -38,14 +38,14 @@ public class RotationTests
 
     [Fact]
     public void One_direction_turns_onto_any_other_even_its_opposite() =>
-        Gen.Select(Rotations, Rotations)
+        Gen.Select(_rotations, _rotations)
             .Sample(
                 (a, b) =>
                 {
                     var from = a * Vector3.Forward;
                     foreach (var to in new[] { b * Vector3.Forward, from, -from, -from + b * Vector3.Up * 2e-5f })
                     {
-                        Near.Equal(to, Quaternion.FromToRotation(from * 3, to) * from);
+                        Near.Equal(to, Quaternion.ShortestArc(from * 3, to) * from);
                     }
                 },
                 iter: 2000
@@ -55,7 +55,7 @@ public class RotationTests
     public void Degenerate_directions_still_give_rotations()
     {
         Near.Equal(Quaternion.Identity, Quaternion.LookRotation(Vector3.Zero));
-        Near.Equal(Quaternion.Identity, Quaternion.FromToRotation(-Vector3.One, Vector3.Zero));
+        Near.Equal(Quaternion.Identity, Quaternion.ShortestArc(-Vector3.One, Vector3.Zero));
         Near.Equal(Quaternion.Identity, Quaternion.FromAxisAngle(Vector3.Zero, 30));
         Near.Equal(Quaternion.FromEuler(90, 0, 0), Quaternion.LookRotation(Vector3.Down));
     }

@@ -1,6 +1,6 @@
 namespace Engine.Tests;
 
-public class ValueTests
+public sealed class ValueTests
 {
     [Fact]
     public void Tiny_differences_and_lengths_count_as_nothing()

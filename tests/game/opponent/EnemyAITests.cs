@@ -22,7 +22,7 @@ public sealed class EnemyAITests : MatchTest
         int[] choices
     )
     {
-        for (int trial = 0; trial < Trials; trial++)
+        for (var trial = 0; trial < Trials; trial++)
         {
             NewMatch();
             var dealt = Arrange(table, tolerance, safe, killers);
@@ -72,8 +72,8 @@ public sealed class EnemyAITests : MatchTest
     [InlineData(2, new[] { 1 })]
     public void He_mostly_skips_when_he_knows_no_pill_that_he_can_afford(int tolerance, int[] safe)
     {
-        int skips = 0;
-        for (int trial = 0; trial < Trials; trial++)
+        var skips = 0;
+        for (var trial = 0; trial < Trials; trial++)
         {
             NewMatch();
             Arrange("W! W W", tolerance, safe, killers: []);

@@ -38,7 +38,7 @@ internal sealed class CarefulPlayer(Seat seat, int seed) : PatientPlayer(seat, s
             yield return ItemData.CopyCat;
         }
 
-        float risk = KillerOdds(safest);
+        var risk = KillerOdds(safest);
         if (risk is > 0 and < 1)
         {
             yield return ItemData.DrugTest;
@@ -59,7 +59,7 @@ internal sealed class CarefulPlayer(Seat seat, int seed) : PatientPlayer(seat, s
     /// <summary>The hearts that swallowing the pill is likely to cost, with a little weight on tolerance.</summary>
     private static float Cost(Pill pill)
     {
-        int change = Seat.Player.HasVaccine ? 0 : pill.AssignedPillData.toleranceInfluence;
+        var change = Seat.Player.HasVaccine ? 0 : pill.AssignedPillData.toleranceInfluence;
         return Seat.Player.CurrentTolerance + change <= 0 ? 1 : KillerOdds(pill) - change * 0.05f;
     }
 

@@ -64,7 +64,7 @@ internal sealed class Seat(HeadlessHost host)
         var bounds = thing.SceneObject.GetComponentInChildren<Collider>()!.Bounds;
         foreach (var aim in _aims)
         {
-            Vector2 place = Camera.Main!.WorldToScreenPoint(bounds.Centre + Vector3.Scale(bounds.Extents, aim));
+            Vector2 place = Camera.Main!.WorldToScreen(bounds.Centre + Vector3.Scale(bounds.Extents, aim));
             if (new Rect(0, 0, Screen.Width, Screen.Height).Contains(place) && IsAt(place, thing))
             {
                 return place;
@@ -88,7 +88,7 @@ internal sealed class Seat(HeadlessHost host)
 
     public void WaitUntil(Func<bool> condition, string what, float limit = 120)
     {
-        float deadline = Clock.UnscaledTime + limit;
+        var deadline = Clock.UnscaledTime + limit;
         while (!condition())
         {
             if (Clock.UnscaledTime > deadline)
@@ -130,7 +130,7 @@ internal sealed class Seat(HeadlessHost host)
     /// <summary>Brings the pointer to rest on the thing, following it if it moves.</summary>
     public void Hover(Component thing)
     {
-        for (int attempt = 0; attempt < PressAttempts; attempt++)
+        for (var attempt = 0; attempt < PressAttempts; attempt++)
         {
             if (Locate(thing) is { } place)
             {
@@ -164,6 +164,5 @@ internal sealed class Seat(HeadlessHost host)
         thing.GetComponent<RigidBody>() is not { IsKinematic: false, Velocity.Length: > 0.05f };
 
     private static bool IsAt(Vector2 place, Component thing) =>
-        Physics.Raycast(Camera.Main!.ScreenPointToRay(place), out var hit)
-        && hit.Collider.Transform.IsWithin(thing.Transform);
+        Physics.Raycast(Camera.Main!.ScreenRay(place), out var hit) && hit.Collider.Transform.IsWithin(thing.Transform);
 }

@@ -84,7 +84,7 @@ public sealed class RoundTests : MatchTest
         static float Bumps(Unit unit) =>
             unit.SceneObject.GetComponentsInChildren<Bump>().Sum(bump => bump.Transform.LocalScale.X);
         var dealt = Deal("K W");
-        float bumpsBefore = Bumps(Seat.Player);
+        var bumpsBefore = Bumps(Seat.Player);
 
         Seat.Press(dealt[0]);
         Host.RunUntil(() => Seat.State == EnemysTurn);
@@ -101,7 +101,7 @@ public sealed class RoundTests : MatchTest
     public void The_offers_fill_the_inventory_and_lead_to_the_next_round(int held, int picks)
     {
         Deal("W");
-        for (int count = 0; count < held; count++)
+        for (var count = 0; count < held; count++)
         {
             Give(Seat.Player, "Hammer");
         }
@@ -109,7 +109,7 @@ public sealed class RoundTests : MatchTest
         Seat.Press(Plain);
         Host.RunUntil(() => Seat.State == OfferItems);
         Assert.Equal(picks > 0 ? 4 : 0, Seat.Player.ItemOptions.Count);
-        for (int pick = 0; pick < picks; pick++)
+        for (var pick = 0; pick < picks; pick++)
         {
             Seat.Move(() => Seat.Player.ItemOptions[0]);
         }
@@ -188,7 +188,7 @@ public sealed class RoundTests : MatchTest
     [Fact]
     public void The_debug_keys_take_hearts_in_debug_builds_only()
     {
-        int hearts = Application.IsDebugBuild ? 3 : 4;
+        var hearts = Application.IsDebugBuild ? 3 : 4;
 
         Host.Tap(KeyCode.K);
         Host.Tap(KeyCode.L);

@@ -11,7 +11,7 @@ public sealed class WholeMatchTests() : EngineTest(PillDuelGame.Definition)
     [InlineData(144, 2560, 1080)]
     public void A_player_who_presses_anything_at_any_moment_reaches_the_end(int framesPerSecond, int width, int height)
     {
-        for (int seed = 1; seed <= 2; seed++)
+        for (var seed = 1; seed <= 2; seed++)
         {
             Restart(PillDuelGame.Definition, seed + framesPerSecond);
             Screen.Resize(width, height);
@@ -29,7 +29,7 @@ public sealed class WholeMatchTests() : EngineTest(PillDuelGame.Definition)
         Host.FrameTime = 1f / 20;
         var player = new CarefulPlayer(new Seat(Host), seed: 1);
         HashSet<bool> outcomes = [];
-        for (int match = 0; match < 20 && outcomes.Count < 2; match++)
+        for (var match = 0; match < 20 && outcomes.Count < 2; match++)
         {
             outcomes.Add(player.PlayMatch().HasWon);
 
@@ -73,7 +73,7 @@ public sealed class WholeMatchTests() : EngineTest(PillDuelGame.Definition)
         watcher.AddComponent<StoryController>().StartRoutine(Watch());
         Host.FrameTime = 1f / 15;
         var player = new CarefulPlayer(new Seat(Host), seed: 2);
-        for (int match = 0; match < 40 && unseen.Count > 0; match++)
+        for (var match = 0; match < 40 && unseen.Count > 0; match++)
         {
             player.PlayMatch();
         }

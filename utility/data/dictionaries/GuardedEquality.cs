@@ -19,7 +19,7 @@ internal sealed class GuardedEquality : IEqualityComparer<object>
 
     public static bool IsSafeToHash(object? value)
     {
-        Stack<object?> waiting = new([value]);
+        var waiting = new Stack<object?>([value]);
         for (var parts = 0; parts < MostParts; parts++)
         {
             if (!waiting.TryPop(out var part))

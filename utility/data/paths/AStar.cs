@@ -19,7 +19,7 @@ public static class AStar<T>
         start.Set(source.GetAStarHeuristic(destination), 0, null, search);
 
         // An entry keeps the score that it was queued with: changing it in place would break the heap.
-        PriorityQueue<(T Node, float FScore)> open = new((a, b) => a.FScore.CompareTo(b.FScore));
+        var open = new PriorityQueue<(T Node, float FScore)>((a, b) => a.FScore.CompareTo(b.FScore));
         open.Enqueue((source, start.FScore));
         while (open.Count > 0)
         {

@@ -67,7 +67,7 @@ public class BinarySearchTree<T> : BinaryTree<T>
     private protected List<BinaryTreeNode<T>> FindPath(T item, Func<BinaryTreeNode<T>, bool> isWanted)
     {
         List<BinaryTreeNode<T>> path = [];
-        Stack<(BinaryTreeNode<T>? Node, int Ancestors)> waiting = new([(Root, 0)]);
+        var waiting = new Stack<(BinaryTreeNode<T>? Node, int Ancestors)>([(Root, 0)]);
         while (waiting.TryPop(out var next))
         {
             if (next is not ({ } node, var ancestors))

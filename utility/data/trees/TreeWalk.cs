@@ -11,7 +11,7 @@ internal static class TreeWalk
         BinaryTreeNode<T>? root
     )
     {
-        Queue<(BinaryTreeNode<T>? Node, BinaryTreeNode<T>? Parent, int Level)> waiting = new([(root, null, 1)]);
+        var waiting = new Queue<(BinaryTreeNode<T>? Node, BinaryTreeNode<T>? Parent, int Level)>([(root, null, 1)]);
         while (waiting.TryDequeue(out var next))
         {
             if (next is ({ } node, var parent, var level))
@@ -25,7 +25,7 @@ internal static class TreeWalk
 
     public static IEnumerable<BinaryTreeNode<T>> PreOrder<T>(BinaryTreeNode<T>? root)
     {
-        Stack<BinaryTreeNode<T>?> waiting = new([root]);
+        var waiting = new Stack<BinaryTreeNode<T>?>([root]);
         while (waiting.TryPop(out var node))
         {
             if (node is not null)

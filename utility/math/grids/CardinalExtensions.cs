@@ -8,7 +8,7 @@ public static class CardinalExtensions
 
     private const float Diagonal = MathUtils.SQUARE_ROOT_TWO / 2;
 
-    private static readonly Vector2[] Vectors =
+    private static readonly Vector2[] _vectors =
     [
         Vector2.Up,
         new(Diagonal, Diagonal),
@@ -36,7 +36,7 @@ public static class CardinalExtensions
 
     public static Vector2 ToVector(this Cardinal4 cardinal) => cardinal.ToCardinal8().ToVector();
 
-    public static Vector2 ToVector(this Cardinal8 cardinal) => Vectors[Checked((int)cardinal, Cardinal8Count)];
+    public static Vector2 ToVector(this Cardinal8 cardinal) => _vectors[Checked((int)cardinal, Cardinal8Count)];
 
     public static Vector3 ToVector3XZ(this Cardinal4 cardinal) => cardinal.ToVector().ToVector3XZ();
 

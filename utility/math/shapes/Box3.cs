@@ -105,19 +105,19 @@ public struct Box3(Vector3 center, Quaternion rotation, Vector3 dimensions) : IP
 
     public readonly Collider[] GetOverlappingColliders(
         LayerMask layerMask,
-        TriggerInteraction triggerInteraction = TriggerInteraction.UseGlobal
+        TriggerInteraction triggerInteraction = TriggerInteraction.Default
     ) => Physics.OverlapBox(_center, Extents, _rotation, layerMask, triggerInteraction);
 
     public readonly int GetOverlappingCollidersNonAlloc(
         Collider[] results,
         LayerMask layerMask,
-        TriggerInteraction triggerInteraction = TriggerInteraction.UseGlobal
+        TriggerInteraction triggerInteraction = TriggerInteraction.Default
     ) => Physics.OverlapBoxInto(_center, Extents, _rotation, results, layerMask, triggerInteraction);
 
     public readonly bool CheckOverlap(
         LayerMask layerMask,
-        TriggerInteraction triggerInteraction = TriggerInteraction.UseGlobal
-    ) => Physics.CheckBox(_center, Extents, _rotation, layerMask, triggerInteraction);
+        TriggerInteraction triggerInteraction = TriggerInteraction.Default
+    ) => Physics.AnyInBox(_center, Extents, _rotation, layerMask, triggerInteraction);
 
     /// <summary>Turns a box whose fields were never set into a unit box.</summary>
     public void OnBeforeSerialize()

@@ -32,8 +32,8 @@ public readonly struct Capsule3(Vector3 center, Quaternion rotation, float lengt
     public Capsule3(CapsuleCollider capsuleCollider)
         : this(capsuleCollider.Transform.TransformPoint(capsuleCollider.Centre), Quaternion.Identity, 0, 0)
     {
-        Vector3 scale = capsuleCollider.Transform.LossyScale;
-        (Vector3 axis, float along, float across) = capsuleCollider.Direction switch
+        var scale = capsuleCollider.Transform.LossyScale;
+        var (axis, along, across) = capsuleCollider.Direction switch
         {
             CapsuleAxis.X => (Vector3.Right, scale.X, MathF.MaxMagnitude(scale.Y, scale.Z)),
             CapsuleAxis.Y => (Vector3.Up, scale.Y, MathF.MaxMagnitude(scale.X, scale.Z)),
@@ -70,26 +70,24 @@ public readonly struct Capsule3(Vector3 center, Quaternion rotation, float lengt
 
     public Bounds GetBounds()
     {
-        Bounds bounds = StartSphere.GetBounds();
+        var bounds = StartSphere.GetBounds();
         bounds.Encapsulate(EndSphere.GetBounds());
         return bounds;
     }
 
     public Collider[] GetOverlappingColliders(
         LayerMask layerMask,
-        TriggerInteraction triggerInteraction = TriggerInteraction.UseGlobal
+        TriggerInteraction triggerInteraction = TriggerInteraction.Default
     ) => Physics.OverlapCapsule(InnerStartPoint, InnerEndPoint, _radius, layerMask, triggerInteraction);
 
     public int GetOverlappingCollidersNonAlloc(
         Collider[] results,
         LayerMask layerMask,
-        TriggerInteraction triggerInteraction = TriggerInteraction.UseGlobal
+        TriggerInteraction triggerInteraction = TriggerInteraction.Default
     ) => Physics.OverlapCapsuleInto(InnerStartPoint, InnerEndPoint, _radius, results, layerMask, triggerInteraction);
 
-    public bool CheckOverlap(
-        LayerMask layerMask,
-        TriggerInteraction triggerInteraction = TriggerInteraction.UseGlobal
-    ) => Physics.CheckCapsule(InnerStartPoint, InnerEndPoint, _radius, layerMask, triggerInteraction);
+    public bool CheckOverlap(LayerMask layerMask, TriggerInteraction triggerInteraction = TriggerInteraction.Default) =>
+        Physics.AnyInCapsule(InnerStartPoint, InnerEndPoint, _radius, layerMask, triggerInteraction);
 
     private Sphere3 SphereNearest(Vector3 point) =>
         new(MathUtils.ProjectPointOnLineSegment(new Line3(InnerStartPoint, InnerEndPoint), point), _radius);

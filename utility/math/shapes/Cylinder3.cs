@@ -39,7 +39,7 @@ public readonly struct Cylinder3(Vector3 center, Quaternion rotation, float leng
     /// <summary>The surface counts as outside.</summary>
     public bool Contains(Vector3 point)
     {
-        (Vector3 axial, Vector3 radial) = Split(point);
+        var (axial, radial) = Split(point);
         return axial.LengthSquared < HalfLength * HalfLength && radial.LengthSquared < _radius * _radius;
     }
 
@@ -54,13 +54,13 @@ public readonly struct Cylinder3(Vector3 center, Quaternion rotation, float leng
     /// <summary>From the nearest point of the solid to the given one.</summary>
     private Vector3 Overshoot(Vector3 point)
     {
-        (Vector3 axial, Vector3 radial) = Split(point);
+        var (axial, radial) = Split(point);
         return Beyond(axial, HalfLength) + Beyond(radial, _radius);
     }
 
     private (Vector3 Axial, Vector3 Radial) Split(Vector3 point)
     {
-        Vector3 onAxis = MathUtils.ProjectPointOnRay(new Ray(_center, _rotation.GetForwardVector()), point);
+        var onAxis = MathUtils.ProjectPointOnRay(new Ray(_center, _rotation.GetForwardVector()), point);
         return (onAxis - _center, point - onAxis);
     }
 }

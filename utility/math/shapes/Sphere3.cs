@@ -43,19 +43,19 @@ public struct Sphere3(Vector3 center, float radius) : IPhysicsShape3D
 
     public readonly Collider[] GetOverlappingColliders(
         LayerMask layerMask,
-        TriggerInteraction triggerInteraction = TriggerInteraction.UseGlobal
+        TriggerInteraction triggerInteraction = TriggerInteraction.Default
     ) => Physics.OverlapSphere(_center, _radius, layerMask, triggerInteraction);
 
     public readonly int GetOverlappingCollidersNonAlloc(
         Collider[] results,
         LayerMask layerMask,
-        TriggerInteraction triggerInteraction = TriggerInteraction.UseGlobal
+        TriggerInteraction triggerInteraction = TriggerInteraction.Default
     ) => Physics.OverlapSphereInto(_center, _radius, results, layerMask, triggerInteraction);
 
     public readonly bool CheckOverlap(
         LayerMask layerMask,
-        TriggerInteraction triggerInteraction = TriggerInteraction.UseGlobal
-    ) => Physics.CheckSphere(_center, _radius, layerMask, triggerInteraction);
+        TriggerInteraction triggerInteraction = TriggerInteraction.Default
+    ) => Physics.AnyInSphere(_center, _radius, layerMask, triggerInteraction);
 
     private static float LargestFactor(Vector3 scale) =>
         MathF.MaxMagnitude(scale.X, MathF.MaxMagnitude(scale.Y, scale.Z));

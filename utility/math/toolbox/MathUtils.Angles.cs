@@ -26,7 +26,7 @@ public static partial class MathUtils
     }
 
     /// <summary>Into (-180, 180].</summary>
-    public static float ConvertAngleTo180Range(float angle) => Scalar.DeltaAngle(0, angle);
+    public static float ConvertAngleTo180Range(float angle) => Scalar.ShortestTurn(0, angle);
 
     public static float ConvertAngleFrom180Range(float angle) => angle < 0 ? angle + FullTurn : angle;
 

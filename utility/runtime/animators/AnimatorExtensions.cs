@@ -75,7 +75,7 @@ public static class AnimatorExtensions
     /// <summary>The hash of the current state's name, followed during a transition by " &gt; " and the next one's.</summary>
     public static string GetCurrentStateDebug(this Animator animator, int layer)
     {
-        int current = animator.GetCurrentState(layer).NameHash;
+        var current = animator.GetCurrentState(layer).NameHash;
         return animator.IsInTransition(layer)
             ? string.Create(CultureInfo.InvariantCulture, $"{current} > {animator.GetNextState(layer).NameHash}")
             : current.ToString(CultureInfo.InvariantCulture);
@@ -118,10 +118,9 @@ public static class AnimatorExtensions
         where T : StateBehaviour =>
         (current, next) = (animator.GetCurrentStateBehaviours<T>(layer), animator.GetNextStateBehaviours<T>(layer));
 
-    private static bool Is(this AnimatorStateInfo info, string stateName) => info.NameHash == Animator.Hash(stateName);
+    private static bool Is(this PlayingState info, string stateName) => info.NameHash == Animator.Hash(stateName);
 
-    private static IEnumerable<T> Behaviours<T>(this AnimatorStateInfo info) =>
-        info.State?.Behaviours.OfType<T>() ?? [];
+    private static IEnumerable<T> Behaviours<T>(this PlayingState info) => info.State?.Behaviours.OfType<T>() ?? [];
 
     private static IEnumerable<AnimationClip> Clips(this Animator animator) => animator.Controller?.Clips ?? [];
 }

@@ -9,11 +9,11 @@ public static class CameraExtensions
 
     /// <param name="normalizedScreenPoint">From (0, 0) at the bottom left to (1, 1) at the top right.</param>
     public static Ray NormalizedScreenPointToRay(this Camera camera, Vector2 normalizedScreenPoint) =>
-        camera.ViewportPointToRay(normalizedScreenPoint);
+        camera.ViewportRay(normalizedScreenPoint);
 
     public static Ray GetForwardRay(this Camera camera) => camera.NormalizedScreenPointToRay(new Vector2(0.5f, 0.5f));
 
-    public static Ray GetMouseRay(this Camera camera) => camera.ScreenPointToRay(Mouse.Position);
+    public static Ray GetMouseRay(this Camera camera) => camera.ScreenRay(Mouse.Position);
 
     /// <summary>The rectangle round a box on screen, in pixels from the bottom left.</summary>
     public static Rect GetScreenSpaceRect(this Bounds bounds, Camera camera)
@@ -21,7 +21,7 @@ public static class CameraExtensions
         var (min, max) = (Vector2.One * float.PositiveInfinity, Vector2.One * float.NegativeInfinity);
         for (var i = 0; i < Bounds.CornerCount; i++)
         {
-            var corner = camera.WorldToScreenPoint(bounds.GetCorner(i));
+            var corner = camera.WorldToScreen(bounds.GetCorner(i));
             (min, max) = (Vector2.Min(min, corner), Vector2.Max(max, corner));
         }
 
@@ -31,7 +31,7 @@ public static class CameraExtensions
     /// <summary>The rectangle that two world points span on screen, in pixels from the top left.</summary>
     public static Rect GetScreenspaceRect(this Camera camera, Vector3 cornerA, Vector3 cornerB)
     {
-        var (a, b) = (camera.WorldToScreenPoint(cornerA), camera.WorldToScreenPoint(cornerB));
+        var (a, b) = (camera.WorldToScreen(cornerA), camera.WorldToScreen(cornerB));
         var rect = Rect.FromMinMax(Vector2.Min(a, b), Vector2.Max(a, b));
         return rect with { Y = Screen.Height - rect.YMax };
     }

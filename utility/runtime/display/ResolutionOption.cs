@@ -109,7 +109,7 @@ public readonly struct ResolutionOption
         if (this != GetCurrentResolution() || fullscreenMode != Screen.FullScreenMode)
         {
             Screen.SetMode(new DisplayMode(_width, _height, WholeHertz), fullscreenMode);
-            Canvas.ForceUpdate();
+            Canvas.FitAll();
         }
     }
 

@@ -20,13 +20,13 @@ public abstract partial class ScriptableEnum
             return;
         }
 
-        ScriptableEnum[] values = ResourceFolder.LoadAll<ScriptableEnum>();
+        var values = ResourceFolder.LoadAll<ScriptableEnum>();
         _assetTypes = [];
         _assetLists = [];
         _assetsByName = [];
         _assetsByGUID = [];
 
-        foreach (ScriptableEnum value in values)
+        foreach (var value in values)
         {
             value._assetIndex = UnknownIndex;
             RegisterType(value.GetType()).Add(value);
@@ -35,7 +35,7 @@ public abstract partial class ScriptableEnum
 
         RegisterIntermediateTypes();
         Array.ForEach(values, ListUnderBaseTypes);
-        foreach ((Type type, List<ScriptableEnum> list) in _assetLists)
+        foreach (var (type, list) in _assetLists)
         {
             list.ForEach(value => RegisterName(type, value));
         }
@@ -70,7 +70,7 @@ public abstract partial class ScriptableEnum
 
     private static List<ScriptableEnum> RegisterType(Type type)
     {
-        if (!_assetLists.TryGetValue(type, out List<ScriptableEnum>? list))
+        if (!_assetLists.TryGetValue(type, out var list))
         {
             _assetLists[type] = list = [];
             _assetTypes.Add(type);
@@ -81,9 +81,9 @@ public abstract partial class ScriptableEnum
 
     private static void RegisterIntermediateTypes()
     {
-        foreach (Type concrete in _assetTypes.ToArray())
+        foreach (var concrete in _assetTypes.ToArray())
         {
-            for (Type type = concrete.BaseType!; type != typeof(ScriptableEnum); type = type.BaseType!)
+            for (var type = concrete.BaseType!; type != typeof(ScriptableEnum); type = type.BaseType!)
             {
                 RegisterType(type);
             }
@@ -92,7 +92,7 @@ public abstract partial class ScriptableEnum
 
     private static void ListUnderBaseTypes(ScriptableEnum value)
     {
-        foreach ((Type type, List<ScriptableEnum> list) in _assetLists)
+        foreach (var (type, list) in _assetLists)
         {
             if (value.GetType().IsSubclassOf(type))
             {

@@ -53,7 +53,7 @@ public abstract partial class ScriptableEnum : DataAsset
     public static ScriptableEnum GetValue(Type type, string name)
     {
         EnsureInstancesAreLoaded();
-        Dictionary<string, ScriptableEnum> names = _assetsByName.GetValueOrDefault(type) ?? throw NoValuesOf(type);
+        var names = _assetsByName.GetValueOrDefault(type) ?? throw NoValuesOf(type);
         return names.GetValueOrDefault(name)
             ?? throw new KeyNotFoundException($"No ScriptableEnum value with name: {name}");
     }
@@ -64,7 +64,7 @@ public abstract partial class ScriptableEnum : DataAsset
     /// <summary>Consumes one integer draw.</summary>
     public static ScriptableEnum GetRandomValue(Type type)
     {
-        List<ScriptableEnum> values =
+        var values =
             FindList(type) ?? throw new ArgumentException($"No ScriptableEnums of Type: {type.FullName}", nameof(type));
         return values[GlobalRandom.Range(0, values.Count)];
     }

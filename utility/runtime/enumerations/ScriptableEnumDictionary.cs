@@ -27,7 +27,7 @@ public class ScriptableEnumDictionary<TKey, TElement> : IReadOnlyList<TElement>
 
     public IEnumerator<TElement> GetEnumerator()
     {
-        foreach (TElement element in _elements)
+        foreach (var element in _elements)
         {
             yield return element;
         }

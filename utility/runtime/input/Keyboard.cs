@@ -89,7 +89,7 @@ public static class Keyboard
 
     private static bool AnyOf(ReadOnlySpan<KeyCode> keys, Func<KeyCode, bool> query)
     {
-        foreach (KeyCode key in keys)
+        foreach (var key in keys)
         {
             if (query(key))
             {
@@ -102,7 +102,7 @@ public static class Keyboard
 
     private static bool AnyModifier(Func<ModifierKey, bool> query)
     {
-        for (int modifier = 0; modifier < EnumUtils.GetCount<ModifierKey>(); modifier++)
+        for (var modifier = 0; modifier < EnumUtils.GetCount<ModifierKey>(); modifier++)
         {
             if (query((ModifierKey)modifier))
             {

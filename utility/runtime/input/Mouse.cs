@@ -25,7 +25,7 @@ public static class Mouse
     public static Vector2 Position => Input.PointerPosition;
 
     /// <summary>The pointer's position at depth 0 in front of the main camera.</summary>
-    public static Vector3 WorldPosition => MainCamera.ScreenToWorldPoint(Position);
+    public static Vector3 WorldPosition => MainCamera.ScreenToWorld(Position);
 
     public static Vector2 PositionDelta => new(Input.GetAxis("Mouse X"), Input.GetAxis("Mouse Y"));
 
@@ -57,7 +57,7 @@ public static class Mouse
 
     /// <summary>Finds the nearest collider under the pointer, however far away.</summary>
     public static bool Raycast(out RayHit hit, LayerMask layerMask) =>
-        Raycast(out hit, float.PositiveInfinity, layerMask, TriggerInteraction.UseGlobal);
+        Raycast(out hit, float.PositiveInfinity, layerMask, TriggerInteraction.Default);
 
     public static bool Raycast(out RayHit hit, float maxDistance, LayerMask layerMask, TriggerInteraction triggers) =>
         Physics.Raycast(PointerRay, out hit, maxDistance, layerMask, triggers);

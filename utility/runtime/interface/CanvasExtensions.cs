@@ -18,9 +18,9 @@ public static class CanvasExtensions
         var rect = canvas.Rect;
         if (ViewingCamera(canvas) is { } camera)
         {
-            return rect.TryMeetPlane(camera.ScreenPointToRay(screenPoint), out var point)
+            return rect.TryMeetPlane(camera.ScreenRay(screenPoint), out var point)
                 ? point
-                : camera.ScreenToWorldPoint(screenPoint);
+                : camera.ScreenToWorld(screenPoint);
         }
 
         var fromCentre = new Vector2(screenPoint.X / Screen.Width - 0.5f, screenPoint.Y / Screen.Height - 0.5f);
@@ -32,7 +32,7 @@ public static class CanvasExtensions
     {
         if (ViewingCamera(canvas) is { } camera)
         {
-            return camera.WorldToScreenPoint(worldPoint);
+            return camera.WorldToScreen(worldPoint);
         }
 
         var (local, size) = (canvas.Rect.InverseTransformPoint(worldPoint), canvas.Rect.SizeDelta);

@@ -20,7 +20,7 @@ public static partial class Runtime
 
     public static string GetWindowsPath(string? subdirectory, bool includeCompanyName)
     {
-        string games = Join(Environment.GetFolderPath(Environment.SpecialFolder.MyDocuments), "My Games");
+        var games = Join(Environment.GetFolderPath(Environment.SpecialFolder.MyDocuments), "My Games");
         return AppendDirectory(AppendProductPath(games, includeCompanyName), subdirectory);
     }
 
@@ -53,7 +53,7 @@ public static partial class Runtime
 
     private static string Create(string path)
     {
-        string directory = path.Length > 0 ? path : Application.PersistentDataDirectory;
+        var directory = path.Length > 0 ? path : Application.PersistentDataDirectory;
         Directory.CreateDirectory(directory);
         return directory;
     }

@@ -26,11 +26,11 @@ public static partial class Runtime
 
         protected override void OnFixedUpdate() => FixedUpdateCallback?.Invoke();
 
-        protected override void OnApplicationFocus(bool hasFocus) => ApplicationFocusCallback?.Invoke(hasFocus);
+        protected override void OnFocusChange(bool hasFocus) => ApplicationFocusCallback?.Invoke(hasFocus);
 
-        protected override void OnApplicationPause(bool isPaused) => ApplicationPauseCallback?.Invoke(isPaused);
+        protected override void OnPauseChange(bool isPaused) => ApplicationPauseCallback?.Invoke(isPaused);
 
-        protected override void OnApplicationQuit() => ApplicationQuitCallback?.Invoke();
+        protected override void OnQuit() => ApplicationQuitCallback?.Invoke();
 
         protected override void OnGui() => GuiCallback?.Invoke();
 

@@ -30,7 +30,7 @@ public class ExposeIfAttribute : Attribute
     /// <summary>Whether the marked field is to be shown. It is when the named member does not exist.</summary>
     public virtual bool EvaluateCondition(object obj)
     {
-        Type type = obj.GetType();
+        var type = obj.GetType();
         if (type.GetFieldIncludingParentTypes(_fieldName, AnyInstanceMember) is { } field)
         {
             return IsExpected(field.GetValue(obj));

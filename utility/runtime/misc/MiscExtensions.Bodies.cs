@@ -23,9 +23,9 @@ public static partial class MiscExtensions
         ForceMode forceMode
     )
     {
-        Quaternion target = Quaternion.LookRotation(targetForwardDirection, targetUpDirection);
-        Vector3 euler = (body.Transform.Rotation.Inverse * target).EulerAngles;
-        Vector3 error = body.Transform.TransformDirection(
+        var target = Quaternion.LookRotation(targetForwardDirection, targetUpDirection);
+        var euler = (body.Transform.Rotation.Inverse * target).EulerAngles;
+        var error = body.Transform.TransformDirection(
             new(SignedDegrees(euler.X), SignedDegrees(euler.Y), SignedDegrees(euler.Z))
         );
         body.AddTorque(error * alignmentSpeed - body.AngularVelocity * alignmentDamping, forceMode);
@@ -49,8 +49,8 @@ public static partial class MiscExtensions
         ForceMode forceMode
     )
     {
-        float quarterTurns = SignedDegrees(body.Transform.EulerAngles.Z) / 90;
-        Vector3 uprighting = ZeroIfNaN(body.Transform.Forward * -quarterTurns);
+        var quarterTurns = SignedDegrees(body.Transform.EulerAngles.Z) / 90;
+        var uprighting = ZeroIfNaN(body.Transform.Forward * -quarterTurns);
         body.AddTorque(
             TorqueTowards(body, targetDirection) * alignmentTorque + uprighting * uprightingTorque,
             forceMode
@@ -77,7 +77,7 @@ public static partial class MiscExtensions
         float maxDistance = float.PositiveInfinity
     )
     {
-        Vector3 offset = target - worldPosition;
+        var offset = target - worldPosition;
         body.Velocity = Vector3.MoveTowards(body.Velocity, offset * speed, maxDistance);
         return body.Velocity.LengthSquared >= offset.LengthSquared;
     }
@@ -91,8 +91,8 @@ public static partial class MiscExtensions
         ForceMode forceMode = ForceMode.Force
     )
     {
-        Vector3 point = relativeToCenterOfMass ? localPosition + body.CentreOfMass : localPosition;
-        body.AddForceAtPosition(force, body.Transform.TransformPoint(point), forceMode);
+        var point = relativeToCenterOfMass ? localPosition + body.CentreOfMass : localPosition;
+        body.AddForceAt(force, body.Transform.TransformPoint(point), forceMode);
     }
 
     private static float SignedDegrees(float degrees) => degrees > 180 ? degrees - 360 : degrees;
@@ -101,7 +101,7 @@ public static partial class MiscExtensions
 
     private static Vector3 TorqueTowards(RigidBody body, Vector3 direction)
     {
-        Vector3 cross = Vector3.Cross(body.Transform.Forward, direction.Normalised);
+        var cross = Vector3.Cross(body.Transform.Forward, direction.Normalised);
 
         // Rounding can take the sine of a right angle past 1.
         return ZeroIfNaN(body.TorqueFor(cross.Normalised * MathF.Asin(MathF.Min(cross.Length, 1))));

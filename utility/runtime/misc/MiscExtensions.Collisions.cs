@@ -15,14 +15,14 @@ public static partial class MiscExtensions
     public static bool ColliderOnLayer(this Collision collision, LayerMask layerMask) =>
         layerMask.Contains(collision.GetColliderLayer());
 
-    public static ContactFilter2D AsContactFilter(this LayerMask layerMask) => new(UsesLayerMask: true, layerMask);
+    public static QueryFilter2D AsContactFilter(this LayerMask layerMask) => new(UsesLayerMask: true, layerMask);
 
     /// <summary>Logs who hit whom, how fast and where.</summary>
     public static void LogDetails(this Collision collision, string? additionalContext = null)
     {
-        (Collider other, Vector3 velocity, _) = collision;
-        (Vector3 point, Vector3 normal, Collider own) = collision.Contacts[0];
-        string context = string.IsNullOrEmpty(additionalContext) ? "" : $"\n{additionalContext}\n";
+        var (other, velocity, _) = collision;
+        var (point, normal, own) = collision.Contacts[0];
+        var context = string.IsNullOrEmpty(additionalContext) ? "" : $"\n{additionalContext}\n";
         Log.Info(
             $"{other.Name} x {own.Name}{context}\n{other.GetPath()}\n{own.GetPath()}\n\n"
                 + FormattableString.Invariant($"Velocity: {Precisely(velocity)} ({velocity.Length:F3})\n")

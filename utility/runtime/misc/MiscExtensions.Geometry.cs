@@ -10,7 +10,7 @@ public static partial class MiscExtensions
     /// <summary>Round the bottom face from the minimum corner, along Z first, and then likewise round the top.</summary>
     public static Vector3[] GetCorners(this Bounds bounds)
     {
-        (Vector3 min, Vector3 max) = (bounds.Min, bounds.Max);
+        var (min, max) = (bounds.Min, bounds.Max);
         return
         [
             new(min.X, min.Y, min.Z),
@@ -27,7 +27,7 @@ public static partial class MiscExtensions
     /// <param name="point">Where the ray meets the plane, or the zero vector when it misses.</param>
     public static bool Raycast(this Plane plane, Ray ray, out Vector3 point)
     {
-        bool hits = plane.Raycast(ray, out float distance);
+        var hits = plane.Raycast(ray, out var distance);
         point = hits ? ray.GetPoint(distance) : Vector3.Zero;
         return hits;
     }

@@ -19,7 +19,7 @@ public static partial class MiscExtensions
     public static T? GetComponentInParent<T>(this Behaviour behaviour, bool includeInactive)
         where T : class
     {
-        for (Transform? level = behaviour.Transform; level is not null; level = level.Parent)
+        for (var level = behaviour.Transform; level is not null; level = level.Parent)
         {
             if ((includeInactive || level.SceneObject.IsActiveInHierarchy) && level.GetComponent<T>() is { } component)
             {
@@ -58,7 +58,7 @@ public static partial class MiscExtensions
             depth++;
         }
 
-        foreach ((int index, UpdateSystem subsystem) in (system.Subsystems ?? []).Index())
+        foreach (var (index, subsystem) in (system.Subsystems ?? []).Index())
         {
             AppendSystem(text.Append('\n'), subsystem, depth, index);
         }

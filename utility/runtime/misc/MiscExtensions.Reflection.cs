@@ -78,7 +78,7 @@ public static partial class MiscExtensions
 
     private static IEnumerable<Type> GetLevels(Type type, bool stopAtEngineBase)
     {
-        for (Type? level = type; level is not null && level != _objectType; level = level.BaseType)
+        for (var level = type; level is not null && level != _objectType; level = level.BaseType)
         {
             if (stopAtEngineBase && level == _engineObjectType)
             {

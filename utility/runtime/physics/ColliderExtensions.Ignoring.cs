@@ -9,7 +9,7 @@ public static partial class ColliderExtensions
         bool ignore = true
     )
     {
-        foreach (Collider? collider in colliders)
+        foreach (var collider in colliders)
         {
             collider.IgnoreCollisions(otherColliders, ignore);
         }
@@ -27,7 +27,7 @@ public static partial class ColliderExtensions
         bool ignore = true
     )
     {
-        foreach (Collider? other in otherColliders)
+        foreach (var other in otherColliders)
         {
             if (collider.IsAlive && other.IsAlive)
             {

@@ -25,7 +25,7 @@ public static partial class ColliderExtensions
         float overlapScale = 1
     )
     {
-        Box3 box = new(collider);
+        var box = new Box3(collider);
         return Others(collider, Physics.OverlapBox(box.Center, box.Extents * overlapScale, box.Rotation, layerMask));
     }
 
@@ -35,7 +35,7 @@ public static partial class ColliderExtensions
         float overlapScale = 1
     )
     {
-        Sphere3 sphere = new(collider);
+        var sphere = new Sphere3(collider);
         return Others(collider, Physics.OverlapSphere(sphere.Center, sphere.Radius * overlapScale, layerMask));
     }
 
@@ -45,7 +45,7 @@ public static partial class ColliderExtensions
         float overlapScale = 1
     )
     {
-        Capsule3 capsule = new(collider);
+        var capsule = new Capsule3(collider);
         return Others(
             collider,
             Physics.OverlapCapsule(
@@ -63,8 +63,8 @@ public static partial class ColliderExtensions
         float overlapScale = 1
     )
     {
-        Box3 box = new(collider.Bounds);
-        Collider[] nearby = Physics.OverlapBox(box.Center, box.Extents * overlapScale, box.Rotation, layerMask);
+        var box = new Box3(collider.Bounds);
+        var nearby = Physics.OverlapBox(box.Center, box.Extents * overlapScale, box.Rotation, layerMask);
         return Others(collider, nearby).FindAll(collider.IsColliding);
     }
 

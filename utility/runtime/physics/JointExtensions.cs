@@ -68,7 +68,7 @@ public static class JointExtensions
     {
         (joint.Axis, joint.SecondaryAxis, joint.Anchor) = (primaryAxis, secondaryAxis, anchor);
         joint.ConnectedBody = connectedAnchor;
-        joint.AutoConfiguresConnectedAnchor = true;
+        joint.KeepsStartingPivot = true;
         joint.MakeLimitedPivot();
         (joint.LowAngularXLimit, joint.HighAngularXLimit) = (lowXLimit, highXLimit);
         (joint.AngularYLimit, joint.AngularZLimit) = (yLimit, zLimit);

@@ -19,19 +19,19 @@ public static partial class PhysicsUtils
         out Vector3 collisionResponse
     )
     {
-        SphereCollider sphere = ActivateTestSphere(center, radius);
+        var sphere = ActivateTestSphere(center, radius);
         collisionResponse = Vector3.Zero;
-        for (int pass = 0; pass < Physics.SolverIterations; pass++)
+        for (var pass = 0; pass < Physics.SolverIterations; pass++)
         {
-            Vector3 before = collisionResponse;
-            int count = Physics.OverlapSphereInto(
+            var before = collisionResponse;
+            var count = Physics.OverlapSphereInto(
                 center + before,
                 radius,
                 ColliderBuffer,
                 collisionMask,
                 TriggerInteraction.Ignore
             );
-            foreach (Collider other in ColliderBuffer.AsSpan(0, count))
+            foreach (var other in ColliderBuffer.AsSpan(0, count))
             {
                 if (other != sphere)
                 {
@@ -65,13 +65,13 @@ public static partial class PhysicsUtils
         Predicate<Collider>? colliderFilter = null
     )
     {
-        List<Collider> own = SolidCollidersOf(obj);
-        Span<Collider> nearby = own.Count == 0 ? [] : CollidersAround(own, layerMask);
+        var own = SolidCollidersOf(obj);
+        var nearby = own.Count == 0 ? [] : CollidersAround(own, layerMask);
         collisionResponse = Vector3.Zero;
-        for (int pass = 0; pass < Physics.SolverIterations; pass++)
+        for (var pass = 0; pass < Physics.SolverIterations; pass++)
         {
-            Vector3 before = collisionResponse;
-            foreach (Collider other in nearby)
+            var before = collisionResponse;
+            foreach (var other in nearby)
             {
                 if (colliderFilter?.Invoke(other) != false && !own.Contains(other))
                 {
@@ -92,7 +92,7 @@ public static partial class PhysicsUtils
     {
         if (!_testSphere.IsAlive)
         {
-            SceneObject holder = new("Depenetration Test Sphere") { HideFlags = HideFlags.HiddenAndNeverSaved };
+            var holder = new SceneObject("Depenetration Test Sphere") { HideFlags = HideFlags.HiddenAndNeverSaved };
             _testSphere = holder.AddComponent<SphereCollider>();
         }
 
@@ -113,8 +113,8 @@ public static partial class PhysicsUtils
 
     private static Span<Collider> CollidersAround(List<Collider> colliders, LayerMask layerMask)
     {
-        Bounds bounds = colliders[0].Bounds;
-        foreach (Collider collider in colliders)
+        var bounds = colliders[0].Bounds;
+        foreach (var collider in colliders)
         {
             bounds.Encapsulate(collider.Bounds);
         }
@@ -127,7 +127,7 @@ public static partial class PhysicsUtils
 
     private static void PushOut(List<Collider> colliders, Collider other, ref Vector3 response)
     {
-        foreach (Collider collider in colliders)
+        foreach (var collider in colliders)
         {
             if (!Physics.IsPairIgnored(collider, other))
             {
@@ -143,8 +143,8 @@ public static partial class PhysicsUtils
             collider.ComputePenetrationAt(
                 collider.Transform.Position + response,
                 other,
-                out float distance,
-                out Vector3 direction
+                out var distance,
+                out var direction
             )
         )
         {

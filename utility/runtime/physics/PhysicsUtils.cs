@@ -62,7 +62,7 @@ public static partial class PhysicsUtils
     ) =>
         RaycastNearest(origin, direction, out hit, maxDistance, layerMask, filter, static (hit, filter) => filter(hit));
 
-    public static bool Raycast(Vector3 from, Vector3 to, int layerMask) => Physics.Linecast(from, to, out _, layerMask);
+    public static bool Raycast(Vector3 from, Vector3 to, int layerMask) => Physics.LineCast(from, to, out _, layerMask);
 
     public static RayHit[] RaycastAll(Vector3 from, Vector3 to, int layerMask) =>
         Physics.RaycastAll(from, to - from, Vector3.Distance(from, to), layerMask);
@@ -70,8 +70,8 @@ public static partial class PhysicsUtils
     /// <summary>The layers that the given one collides with.</summary>
     public static LayerMask GetCollisionMatrixMask(int layer)
     {
-        int mask = 0;
-        for (int other = 0; other < Layers.Count; other++)
+        var mask = 0;
+        for (var other = 0; other < Layers.Count; other++)
         {
             mask |= Physics.AreLayersIgnored(layer, other) ? 0 : 1 << other;
         }
@@ -91,12 +91,12 @@ public static partial class PhysicsUtils
         int layerMask
     )
     {
-        Quaternion centre = Quaternion.LookRotation(direction.Normalised, normal);
+        var centre = Quaternion.LookRotation(direction.Normalised, normal);
         List<RayHit> hits = [];
-        for (int i = 0; i <= rays; i++)
+        for (var i = 0; i <= rays; i++)
         {
-            Quaternion turn = Quaternion.FromAxisAngle(Vector3.Up, angle * i / Math.Max(rays, 1) - angle / 2);
-            if (Physics.Raycast(origin, centre * turn * Vector3.Forward, out RayHit hit, distance, layerMask))
+            var turn = Quaternion.FromAxisAngle(Vector3.Up, angle * i / Math.Max(rays, 1) - angle / 2);
+            if (Physics.Raycast(origin, centre * turn * Vector3.Forward, out var hit, distance, layerMask))
             {
                 hits.Add(hit);
             }
@@ -156,9 +156,9 @@ public static partial class PhysicsUtils
     )
     {
         hit = default;
-        float best = float.PositiveInfinity;
-        int count = Physics.RaycastInto(origin, direction, RaycastBuffer, maxDistance, layerMask);
-        foreach (RayHit candidate in RaycastBuffer.AsSpan(0, count))
+        var best = float.PositiveInfinity;
+        var count = Physics.RaycastInto(origin, direction, RaycastBuffer, maxDistance, layerMask);
+        foreach (var candidate in RaycastBuffer.AsSpan(0, count))
         {
             if (candidate.Distance < best && accepts(candidate, state))
             {

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Ketterlin;
 
 public static partial class RandomUtils
@@ -28,6 +30,7 @@ public static partial class RandomUtils
         private static readonly uint[] _xComp = new uint[__blockCount];
 
         /// <summary>The width of the base block, were its tail a rectangle too.</summary>
+        [SuppressMessage("Style", "IDE1006", Justification = "Named after the formula that gives it.")]
         private static readonly float _A_Div_Y0;
 
         static GaussianSampler()

@@ -22,7 +22,7 @@ public static partial class RandomUtils
 
     /// <param name="normal">Of any length.</param>
     public static Vector3 OnUnitCircleOnPlane(Vector3 normal) =>
-        Vector3.Cross(GlobalRandom.InsideUnitSphere, normal).Normalised;
+        Vector3.Cross(GlobalRandom.InUnitBall, normal).Normalised;
 
     /// <summary>Uniform in distance rather than in area, so the points gather towards the centre.</summary>
     public static Vector3 InsideUnitCircleOnPlane(Vector3 normal) => OnUnitCircleOnPlane(normal) * GlobalRandom.Value;
@@ -35,7 +35,7 @@ public static partial class RandomUtils
         center + OnUnitCircleOnPlane(normal) * radius;
 
     /// <summary>Uniform over the area of the disc.</summary>
-    public static Vector2 InsideCircle(Vector2 center, float radius) => center + GlobalRandom.InsideUnitCircle * radius;
+    public static Vector2 InsideCircle(Vector2 center, float radius) => center + GlobalRandom.InUnitDisc * radius;
 
     public static Vector2 OnCircle(Vector2 center, float radius) => center + OnUnitCircle() * radius;
 
@@ -54,7 +54,7 @@ public static partial class RandomUtils
 
     public static Vector3 InsideBox(Box3 box) => box.TransformPoint(InsideSignedCube());
 
-    private static Vector2 OnUnitCircle() => GlobalRandom.InsideUnitCircle.Normalised;
+    private static Vector2 OnUnitCircle() => GlobalRandom.InUnitDisc.Normalised;
 
     private static Vector3 InsideSignedCube() =>
         new(GlobalRandom.Range(-1f, 1f), GlobalRandom.Range(-1f, 1f), GlobalRandom.Range(-1f, 1f));

@@ -52,7 +52,7 @@ public static class RoutineUtils
     /// <summary>Counts from its first step, and ends in that step when there is nothing to wait for.</summary>
     public static IEnumerator WaitForRealSeconds(float seconds)
     {
-        float start = Clock.UnscaledTime;
+        var start = Clock.UnscaledTime;
         while (Clock.UnscaledTime - start < seconds)
         {
             yield return null;

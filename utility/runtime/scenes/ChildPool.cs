@@ -82,13 +82,13 @@ public class ChildPool<T> : IEnumerable<T>
     /// <summary>Hands out the next element, as the parent's last child.</summary>
     public T Add()
     {
-        int index = _activeElementCount++;
+        var index = _activeElementCount++;
         if (index == PoolSize)
         {
             GrowPool();
         }
 
-        T element = _elementPool[index];
+        var element = _elementPool[index];
         if (!_inAddMode)
         {
             element.SceneObject.SetActive(true);
@@ -114,7 +114,7 @@ public class ChildPool<T> : IEnumerable<T>
     /// <summary>Deactivates an active element and moves it to the end of the pool. False for anything else.</summary>
     public bool Remove(T item)
     {
-        int index = _elementPool.IndexOf(item);
+        var index = _elementPool.IndexOf(item);
         if (index < 0 || index >= _activeElementCount)
         {
             return false;
@@ -130,7 +130,7 @@ public class ChildPool<T> : IEnumerable<T>
     /// <summary>The active elements, in pool order.</summary>
     public IEnumerator<T> GetEnumerator()
     {
-        for (int i = 0; i < _activeElementCount; i++)
+        for (var i = 0; i < _activeElementCount; i++)
         {
             yield return _elementPool[i];
         }
@@ -148,8 +148,8 @@ public class ChildPool<T> : IEnumerable<T>
 
     private void GrowPool()
     {
-        SceneObject copy = _elementTemplate.Instantiate(_parentTransform);
-        T element = copy.GetComponentInChildren<T>(includeInactive: true)!;
+        var copy = _elementTemplate.Instantiate(_parentTransform);
+        var element = copy.GetComponentInChildren<T>(includeInactive: true)!;
         if (element.SceneObject != copy)
         {
             // Only the element is switched from here on, and the copy of a hidden template would hide it for good.
@@ -164,7 +164,7 @@ public class ChildPool<T> : IEnumerable<T>
 
     private void ApplyActivation()
     {
-        for (int i = 0; i < PoolSize; i++)
+        for (var i = 0; i < PoolSize; i++)
         {
             _elementPool[i].SceneObject.SetActive(i < _activeElementCount);
         }

@@ -11,7 +11,7 @@ public static partial class SceneObjectExtensions
         GetBoundsMode mode = GetBoundsMode.CollidersAndRenderers
     )
     {
-        (bool renderers, bool solids, bool triggers) = mode switch
+        var (renderers, solids, triggers) = mode switch
         {
             GetBoundsMode.RenderersOnly => (true, false, false),
             GetBoundsMode.CollidersOnly => (false, true, false),
@@ -24,7 +24,7 @@ public static partial class SceneObjectExtensions
         };
 
         Bounds total = default;
-        foreach (Renderer renderer in sceneObject.GetComponentsInChildren<Renderer>())
+        foreach (var renderer in sceneObject.GetComponentsInChildren<Renderer>())
         {
             // Nothing in a template is ever active, yet its size is worth knowing.
             if (
@@ -37,10 +37,10 @@ public static partial class SceneObjectExtensions
             }
         }
 
-        foreach (Collider collider in sceneObject.GetComponentsInChildren<Collider>())
+        foreach (var collider in sceneObject.GetComponentsInChildren<Collider>())
         {
-            bool counts =
-                (collider.IsTrigger ? triggers : solids) && collider.Enabled && collider.SceneObject.IsActiveSelf;
+            var counts =
+                (collider.IsTrigger ? triggers : solids) && collider.Enabled && collider.SceneObject.IsActiveItself;
             if (counts && !TryEnclose(ref total, collider.CalculateBounds()))
             {
                 Log.Error($"Collider has invalid bounds: {collider.Name}\n{collider.GetPath()}", collider);

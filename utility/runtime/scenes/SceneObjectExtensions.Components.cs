@@ -50,7 +50,7 @@ public static partial class SceneObjectExtensions
         sceneObject
             .Transform.GetChildren()
             .Select(child => child.SceneObject)
-            .Where(child => includeInactive || child.IsActiveSelf);
+            .Where(child => includeInactive || child.IsActiveItself);
 
     private static SceneObject? ParentOf(SceneObject sceneObject, bool includeInactive) =>
         sceneObject.Transform.Parent?.SceneObject is { } parent && (includeInactive || parent.IsActiveInHierarchy)

@@ -35,7 +35,7 @@ public static partial class SceneObjectExtensions
     /// <summary>Goes by position, so the hooks that this sets off may add to the list.</summary>
     public static void SetActive(this IList<SceneObject> sceneObjects, bool active)
     {
-        for (int i = 0; i < sceneObjects.Count; i++)
+        for (var i = 0; i < sceneObjects.Count; i++)
         {
             sceneObjects[i].SetActive(active);
         }
@@ -43,7 +43,7 @@ public static partial class SceneObjectExtensions
 
     public static void SetActive(this IEnumerable<SceneObject> sceneObjects, bool active)
     {
-        foreach (SceneObject sceneObject in sceneObjects)
+        foreach (var sceneObject in sceneObjects)
         {
             sceneObject.SetActive(active);
         }
@@ -54,7 +54,7 @@ public static partial class SceneObjectExtensions
 
     public static void SetEnabled(this IEnumerable<Behaviour> behaviours, bool enabled)
     {
-        foreach (Behaviour behaviour in behaviours)
+        foreach (var behaviour in behaviours)
         {
             behaviour.Enabled = enabled;
         }
@@ -71,7 +71,7 @@ public static partial class SceneObjectExtensions
 
     public static void ChangeLayerRecursively(this SceneObject sceneObject, LayerMask fromLayers, int toLayer)
     {
-        foreach (SceneObject member in sceneObject.GetChildObjectsOnLayers(fromLayers, includeSelf: true))
+        foreach (var member in sceneObject.GetChildObjectsOnLayers(fromLayers, includeSelf: true))
         {
             if (member.Layer != toLayer)
             {

@@ -55,7 +55,7 @@ public static class SceneUtils
     public static void DestroyAllSceneObjectsWith<T>()
         where T : Component
     {
-        foreach (T component in Scenes.FindAll<T>(includeInactive: true))
+        foreach (var component in Scenes.FindAll<T>(includeInactive: true))
         {
             component.SceneObject.SmartDestroy();
         }
@@ -72,7 +72,7 @@ public static class SceneUtils
     /// <summary>The nearest transform that lies above all the given ones, and so is none of them.</summary>
     public static Transform? GetCommonAncestor(params Transform[] transforms)
     {
-        Transform? ancestor = transforms.FirstOrDefault()?.Parent;
+        var ancestor = transforms.FirstOrDefault()?.Parent;
         while (ancestor is not null && !IsCommonAncestor(ancestor, transforms))
         {
             ancestor = ancestor.Parent;
@@ -90,8 +90,8 @@ public static class SceneUtils
     /// <summary>0 for the parent itself, 1 for a direct child, and -1 for a transform that does not lie below it.</summary>
     public static int GetChildDepth(Transform parent, Transform child)
     {
-        int depth = 0;
-        for (Transform? current = child; current is not null; current = current.Parent, depth++)
+        var depth = 0;
+        for (var current = child; current is not null; current = current.Parent, depth++)
         {
             if (current == parent)
             {

@@ -8,7 +8,7 @@ public static class TransformExtensions
     /// <summary>Judges the world scale. By default its components must be exactly equal.</summary>
     public static bool IsUniformlyScaled(this Transform transform, float tolerance = float.Epsilon)
     {
-        Vector3 scale = transform.LossyScale;
+        var scale = transform.LossyScale;
         return MathF.Abs(scale.X - scale.Y) < tolerance && MathF.Abs(scale.X - scale.Z) < tolerance;
     }
 
@@ -37,9 +37,9 @@ public static class TransformExtensions
     {
         if (dontChangeChildren)
         {
-            Vector3 shift = position - transform.Position;
-            Quaternion turnBack = transform.Rotation * rotation.Inverse;
-            foreach (Transform child in transform.Children)
+            var shift = position - transform.Position;
+            var turnBack = transform.Rotation * rotation.Inverse;
+            foreach (var child in transform.Children)
             {
                 child.Position -= shift;
                 child.Rotation = turnBack * child.Rotation;
@@ -56,7 +56,7 @@ public static class TransformExtensions
         bool includeDeeperChildren = false
     )
     {
-        ReadOnlySpan<Transform> children = includeDeeperChildren
+        var children = includeDeeperChildren
             ? transform.SceneObject.GetComponentsInChildren<Transform>(includeInactive: true).AsSpan(1)
             : transform.Children;
         return includeRoot ? [transform, .. children] : [.. children];
@@ -115,7 +115,7 @@ public static class TransformExtensions
     {
         // At a local scale of one, the world scale is what the ancestors contribute.
         transform.LocalScale = Vector3.One;
-        Vector3 inherited = transform.LossyScale;
+        var inherited = transform.LossyScale;
         transform.LocalScale = new Vector3(scale.X / inherited.X, scale.Y / inherited.Y, scale.Z / inherited.Z);
     }
 

@@ -25,7 +25,7 @@ public abstract class AssetSingleton<T> : DataAsset
 
     private static T? Load()
     {
-        T? asset =
+        var asset =
             ResourceFolder.Load<T>(StringUtils.Titelize(typeof(T).Name))
             ?? ResourceFolder.Load<T>(typeof(T).Name)
             ?? ResourceFolder.LoadAll<T>().FirstOrDefault();

@@ -52,7 +52,7 @@ public abstract class AutoSingletonTemplate<T> : Script
 
     private static T? CreateInstance()
     {
-        SceneObject? template =
+        var template =
             ResourceFolder.Load<SceneObject>(StringUtils.Titelize(typeof(T).Name))
             ?? ResourceFolder.LoadAll<T>().FirstOrDefault()?.SceneObject;
         if (template is null)
@@ -60,7 +60,7 @@ public abstract class AutoSingletonTemplate<T> : Script
             return Fail("Make sure it exists in the resource folder.");
         }
 
-        SceneObject copy = template.Instantiate();
+        var copy = template.Instantiate();
         if (copy.GetComponent<T>() is not { } instance)
         {
             return Fail("Template does not have the component.");

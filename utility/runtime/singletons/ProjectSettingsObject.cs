@@ -25,7 +25,7 @@ public abstract class ProjectSettingsObject<T> : DataAsset
 
     private static T? Load()
     {
-        T? settings = ResourceFolder.Load<T>(RESOURCE_PATH);
+        var settings = ResourceFolder.Load<T>(RESOURCE_PATH);
         if (settings is null)
         {
             Log.Error($"Settings asset for {typeof(T).Name} not found at: {RESOURCE_PATH}");

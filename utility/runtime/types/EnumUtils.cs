@@ -10,7 +10,7 @@ public static class EnumUtils
     public static int GetCount(Type enumType)
     {
         _enumLengths ??= [];
-        if (!_enumLengths.TryGetValue(enumType, out int count))
+        if (!_enumLengths.TryGetValue(enumType, out var count))
         {
             _enumLengths[enumType] = count = Enum.GetValues(enumType).Length;
         }

@@ -13,9 +13,9 @@ public class TypeInstanceCollection<T>(bool includeInstancesInParentLists) : IEn
 
     public void Add(T item)
     {
-        foreach (Type type in GetFilingTypes(item))
+        foreach (var type in GetFilingTypes(item))
         {
-            if (!_lists.TryGetValue(type, out List<T>? list))
+            if (!_lists.TryGetValue(type, out var list))
             {
                 _lists[type] = list = [];
             }
@@ -27,10 +27,10 @@ public class TypeInstanceCollection<T>(bool includeInstancesInParentLists) : IEn
     /// <summary>Takes out the first occurrence under each type.</summary>
     public bool Remove(T item)
     {
-        bool removed = false;
-        foreach (Type type in GetFilingTypes(item))
+        var removed = false;
+        foreach (var type in GetFilingTypes(item))
         {
-            if (_lists.TryGetValue(type, out List<T>? list) && list.Remove(item))
+            if (_lists.TryGetValue(type, out var list) && list.Remove(item))
             {
                 removed = true;
                 if (list.Count == 0)
@@ -45,7 +45,7 @@ public class TypeInstanceCollection<T>(bool includeInstancesInParentLists) : IEn
 
     public void AddRange(IEnumerable<T> items)
     {
-        foreach (T item in items)
+        foreach (var item in items)
         {
             Add(item);
         }
@@ -53,7 +53,7 @@ public class TypeInstanceCollection<T>(bool includeInstancesInParentLists) : IEn
 
     public void RemoveRange(IEnumerable<T> items)
     {
-        foreach (T item in items)
+        foreach (var item in items)
         {
             Remove(item);
         }
@@ -77,7 +77,7 @@ public class TypeInstanceCollection<T>(bool includeInstancesInParentLists) : IEn
     public IEnumerator<TKind> GetEnumerator<TKind>()
         where TKind : T
     {
-        foreach (T item in FiledUnder<TKind>() ?? [])
+        foreach (var item in FiledUnder<TKind>() ?? [])
         {
             yield return (TKind)item;
         }
@@ -86,9 +86,9 @@ public class TypeInstanceCollection<T>(bool includeInstancesInParentLists) : IEn
     /// <summary>Meets an item once for each type that it is filed under.</summary>
     public IEnumerator<T> GetEnumerator()
     {
-        foreach (List<T> list in _lists.Values)
+        foreach (var list in _lists.Values)
         {
-            foreach (T item in list)
+            foreach (var item in list)
             {
                 yield return item;
             }
@@ -102,18 +102,16 @@ public class TypeInstanceCollection<T>(bool includeInstancesInParentLists) : IEn
     /// <summary>Worked out once for each type, so that filing an item allocates nothing.</summary>
     private Type[] GetFilingTypes(T item)
     {
-        Type type = item.GetType();
-        return _filingTypes.TryGetValue(type, out Type[]? types)
-            ? types
-            : _filingTypes[type] = [.. FindFilingTypes(type)];
+        var type = item.GetType();
+        return _filingTypes.TryGetValue(type, out var types) ? types : _filingTypes[type] = [.. FindFilingTypes(type)];
     }
 
     private IEnumerable<Type> FindFilingTypes(Type itemType)
     {
-        Type? type = itemType;
+        var type = itemType;
         if (typeof(T).IsInterface)
         {
-            foreach (Type contract in type.GetInterfaces().Where(MiscExtensions.IsTypeOf<T>))
+            foreach (var contract in type.GetInterfaces().Where(MiscExtensions.IsTypeOf<T>))
             {
                 yield return contract;
             }

@@ -17,7 +17,7 @@ public static class TypeUtils
     {
         _typeNameCache ??= [];
         _assemblies ??= AppDomain.CurrentDomain.GetAssemblies();
-        if (!_typeNameCache.TryGetValue(typeName, out Type? type))
+        if (!_typeNameCache.TryGetValue(typeName, out var type))
         {
             _typeNameCache[typeName] = type =
                 FindByFullName(_assemblies, typeName)
@@ -31,7 +31,7 @@ public static class TypeUtils
     /// <param name="typeName">An assembly's name, one blank, and the full name of a type in it.</param>
     public static Type? GetTypeFromFullName(string typeName)
     {
-        int blank = typeName.IndexOf(' ');
+        var blank = typeName.IndexOf(' ');
         return Assembly.Load(typeName[..blank]).GetType(typeName[(blank + 1)..]);
     }
 
@@ -50,7 +50,7 @@ public static class TypeUtils
     public static Array CreateArray(Type elementType, IList elements)
     {
         var array = Array.CreateInstance(elementType, elements.Count);
-        for (int i = 0; i < array.Length; i++)
+        for (var i = 0; i < array.Length; i++)
         {
             array.SetValue(elements[i], i);
         }
@@ -63,7 +63,7 @@ public static class TypeUtils
     public static IList CreateList(Type elementType, IList elements)
     {
         var list = (IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(elementType))!;
-        foreach (object? element in elements)
+        foreach (var element in elements)
         {
             list.Add(element);
         }

@@ -6,14 +6,14 @@ namespace PillDuel.Content;
 /// <summary>The right arm from inside the sleeve to the fingertips, modelled in the space of its hand.</summary>
 internal static class Arm
 {
-    private static readonly Colour Nail = Colour.FromHex(0xC4A69A);
-    private static readonly Placement Hand = Skeleton.Rest(Bone.Hand);
-    private static readonly Vector3 Elbow = Vector3.Back * Skeleton.Arm.LowerLength;
-    private static readonly Placement UpperArm = Hand.Inverse * Skeleton.Rest(Bone.UpperArm);
-    private static readonly Vector3 Shoulder = UpperArm.Position;
-    private static readonly Vector3 InSleeve = Vector3.Lerp(Elbow, Shoulder, 0.66f);
+    private static readonly Colour _nail = Colour.FromHex(0xC4A69A);
+    private static readonly Placement _hand = Skeleton.Rest(Bone.Hand);
+    private static readonly Vector3 _elbow = Vector3.Back * Skeleton.Arm.LowerLength;
+    private static readonly Placement _upperArm = _hand.Inverse * Skeleton.Rest(Bone.UpperArm);
+    private static readonly Vector3 _shoulder = _upperArm.Position;
+    private static readonly Vector3 _inSleeve = Vector3.Lerp(_elbow, _shoulder, 0.66f);
 
-    private static readonly Vector3[] Knuckles =
+    private static readonly Vector3[] _knuckles =
     [
         .. Digit.All.SelectMany(digit => digit.Bent(Digit.Relaxed)).Select(joint => joint * (Vector3.Up * 8)),
     ];
@@ -22,13 +22,13 @@ internal static class Arm
 
     /// <summary>The skin, in figure space.</summary>
     public static Part Model() =>
-        Form.ToPart(new(InSleeve.X - 45, -60, Elbow.Z - 50), new(75, 45, 232), cell: 2.4f)
+        Form.ToPart(new(_inSleeve.X - 45, -60, _elbow.Z - 50), new(75, 45, 232), cell: 2.4f)
             .Simplified(tolerance: 0.5f, longestEdge: 34)
             .Weighted(softness: 9, HandBones())
             .WithInParallel(vertex => vertex with { Colour = Complexion(vertex.Position), Weight = Weigh(vertex) })
             .Occluded(Form, reach: 12, Flesh.Crease)
             .Mapped(vertex => Unroll(vertex.Position))
-            .Placed(Hand);
+            .Placed(_hand);
 
     public static Part Nails() =>
         Part.Join(
@@ -37,27 +37,27 @@ internal static class Arm
                     .Scaled(0.62f * digit.Radius, 2.4f, 8.5f)
                     .Turned(5, 0, 0)
                     .At(0, 0.78f * digit.Radius - 1.3f, digit.Lengths.Z - 8.5f)
-                    .Tinted(Nail)
+                    .Tinted(_nail)
                     .CarriedBy(digit.Base + 2)
             )
         );
 
     private static Sculpture Forearm()
     {
-        var upperArm = Limb(InSleeve, Elbow, 34, 27);
+        var upperArm = Limb(_inSleeve, _elbow, 34, 27);
         var biceps = Limb(
-            Vector3.Lerp(Elbow, Shoulder, 0.55f) + Vector3.Forward * 8,
-            Vector3.Lerp(Elbow, Shoulder, 0.25f) + Vector3.Forward * 8,
+            Vector3.Lerp(_elbow, _shoulder, 0.55f) + Vector3.Forward * 8,
+            Vector3.Lerp(_elbow, _shoulder, 0.25f) + Vector3.Forward * 8,
             31,
             25
         );
-        var muscle = Egg(Elbow + new Vector3(-5, 1, 78), new(36, 31, 100));
-        var radius = Limb(Elbow + new Vector3(-10, 0, 20), new(-10, 0, -8), 22, 15.5f);
-        var ulna = Limb(Elbow + new Vector3(10, 0, 0), new(11, 0, -8), 21, 14);
+        var muscle = Egg(_elbow + new Vector3(-5, 1, 78), new(36, 31, 100));
+        var radius = Limb(_elbow + new Vector3(-10, 0, 20), new(-10, 0, -8), 22, 15.5f);
+        var ulna = Limb(_elbow + new Vector3(10, 0, 0), new(11, 0, -8), 21, 14);
         return new Sculpture()
             .Add(upperArm)
             .Add(biceps, 12)
-            .Add(Ball(Elbow + new Vector3(16, 0, -14), 15), 12)
+            .Add(Ball(_elbow + new Vector3(16, 0, -14), 15), 12)
             .Add(radius, 14)
             .Add(ulna, 10)
             .Add(muscle, 16)
@@ -70,7 +70,7 @@ internal static class Arm
         foreach (var finger in Digit.Fingers)
         {
             var knuckle = finger.Knuckle.Position;
-            Vector3 root = new(knuckle.X * 0.4f, 1, 12);
+            var root = new Vector3(knuckle.X * 0.4f, 1, 12);
             var tendon = Limb(root + Vector3.Up * 10, knuckle + Vector3.Up * 8.5f, 2, 2.8f);
             arm.Add(Limb(root, knuckle + Vector3.Down * 2, 10, 10.5f), 6).Add(tendon, 4);
         }
@@ -84,7 +84,7 @@ internal static class Arm
     private static Sculpture WithDigit(Sculpture arm, Digit digit)
     {
         var joints = digit.Bent(Digit.Relaxed);
-        float size = digit.Radius;
+        var size = digit.Radius;
         var bones = new Sculpture()
             .Add(Limb(joints[0].Position, joints[1].Position, size, 0.84f * size))
             .Add(Limb(joints[1].Position, joints[2].Position, 0.84f * size, 0.76f * size))
@@ -121,10 +121,10 @@ internal static class Arm
             return vertex.Weight;
         }
 
-        float upper = AboveElbow(point);
-        float hand = Pattern.Ramp(-22, 14, point.Z);
-        float turn = 2 * Scalar.InverseLerp(Elbow.Z + 40, -25, point.Z);
-        float forearm = (1 - upper) * (1 - hand);
+        var upper = AboveElbow(point);
+        var hand = Pattern.Ramp(-22, 14, point.Z);
+        var turn = 2 * Scalar.InverseLerp(_elbow.Z + 40, -25, point.Z);
+        var forearm = (1 - upper) * (1 - hand);
         return Skinning.Blend(
             ((int)Bone.UpperArm, upper),
             ((int)Bone.Forearm, forearm * Math.Max(0, 1 - turn)),
@@ -135,14 +135,18 @@ internal static class Arm
     }
 
     private static float AboveElbow(Vector3 point) =>
-        Pattern.Ramp(-34, 34, Vector3.Dot(point - Elbow, ((Shoulder - Elbow).Normalised - Vector3.Forward).Normalised));
+        Pattern.Ramp(
+            -34,
+            34,
+            Vector3.Dot(point - _elbow, ((_shoulder - _elbow).Normalised - Vector3.Forward).Normalised)
+        );
 
     /// <summary>Maps the skin as it would lie if the arm were straight.</summary>
     private static Vector2 Unroll(Vector3 point)
     {
-        Vector3 straight = Vector3.Lerp(
+        var straight = Vector3.Lerp(
             point,
-            UpperArm.Inverse * point + Vector3.Back * (Skeleton.Arm.UpperLength + Skeleton.Arm.LowerLength),
+            _upperArm.Inverse * point + Vector3.Back * (Skeleton.Arm.UpperLength + Skeleton.Arm.LowerLength),
             AboveElbow(point)
         );
         return new Vector2(Flesh.Unrolled(straight.X, straight.Y), straight.Z);
@@ -150,12 +154,12 @@ internal static class Arm
 
     private static Colour Complexion(Vector3 point)
     {
-        float chapped = Knuckles.Max(knuckle => point.Around(knuckle, 17));
-        Colour skin = Colour.Lerp(
+        var chapped = _knuckles.Max(knuckle => point.Around(knuckle, 17));
+        var skin = Colour.Lerp(
             Flesh.Skin,
             Flesh.Flushed,
-            Math.Max(0.55f * chapped, 0.5f * point.Around(Elbow + new Vector3(25, 0, -25), 50))
+            Math.Max(0.55f * chapped, 0.5f * point.Around(_elbow + new Vector3(25, 0, -25), 50))
         );
-        return Colour.Lerp(skin, Flesh.Bruised, 0.6f * point.Around(Elbow + new Vector3(-38, 0, 55), 45));
+        return Colour.Lerp(skin, Flesh.Bruised, 0.6f * point.Around(_elbow + new Vector3(-38, 0, 55), 45));
     }
 }

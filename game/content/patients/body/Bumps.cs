@@ -5,8 +5,8 @@ namespace PillDuel.Content;
 /// <summary>Swellings that sit half sunk in the skin, and grow by being scaled.</summary>
 internal static class Bumps
 {
-    private static readonly Colour Angry = Colour.FromHex(0x985C68);
-    private static readonly Colour Taut = Colour.FromHex(0xB8988C);
+    private static readonly Colour _angry = Colour.FromHex(0x985C68);
+    private static readonly Colour _taut = Colour.FromHex(0xB8988C);
 
     public static IEnumerable<(Bone Bone, Placement Spot)> OnOpponent() =>
         [
@@ -43,11 +43,11 @@ internal static class Bumps
         return cluster
             .ToPart(new(-45, -45, -24), new(45, 45, 32), cell: 4)
             .Simplified(tolerance: 1.6f, longestEdge: 30)
-            .Tinted(vertex => Colour.Lerp(Flesh.Skin, Angry, Pattern.Ramp(-14, 2, vertex.Position.Z)))
+            .Tinted(vertex => Colour.Lerp(Flesh.Skin, _angry, Pattern.Ramp(-14, 2, vertex.Position.Z)))
             .With(vertex =>
                 vertex with
                 {
-                    Colour = Colour.Lerp(vertex.Colour, Taut, Pattern.Ramp(0.3f, 1.2f, vertex.Normal.Z)),
+                    Colour = Colour.Lerp(vertex.Colour, _taut, Pattern.Ramp(0.3f, 1.2f, vertex.Normal.Z)),
                 }
             )
             .Occluded(cluster, reach: 10, Flesh.Crease)

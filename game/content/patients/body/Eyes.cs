@@ -5,10 +5,10 @@ namespace PillDuel.Content;
 /// <summary>The right eye with its lids and eyebrow.</summary>
 internal static class Eyes
 {
-    private static readonly Colour Lid = Colour.FromHex(0x948080);
-    private static readonly Colour RawRim = Colour.FromHex(0x9C5C5E);
-    private static readonly Colour Lashes = Colour.FromHex(0x2A181A);
-    private static readonly Colour Hair = Colour.FromHex(0x4A423C);
+    private static readonly Colour _lid = Colour.FromHex(0x948080);
+    private static readonly Colour _rawRim = Colour.FromHex(0x9C5C5E);
+    private static readonly Colour _lashes = Colour.FromHex(0x2A181A);
+    private static readonly Colour _hair = Colour.FromHex(0x4A423C);
 
     /// <summary>Its texture is projected from the front, and is as wide as the eye.</summary>
     public static Part Ball(Bone eye) =>
@@ -20,8 +20,8 @@ internal static class Eyes
 
     /// <summary>Two shells over the eyeball, which open like a visor.</summary>
     public static Part Lids() =>
-        Shell(thickness: 3, Lashes).CarriedBy(Bone.UpperLid)
-        + Shell(thickness: 2, RawRim).Scaled(1, -1, 1).CarriedBy(Bone.LowerLid);
+        Shell(thickness: 3, _lashes).CarriedBy(Bone.UpperLid)
+        + Shell(thickness: 2, _rawRim).Scaled(1, -1, 1).CarriedBy(Bone.LowerLid);
 
     /// <summary>A few dozen coarse hairs, combed outward.</summary>
     public static Part Eyebrow()
@@ -29,7 +29,7 @@ internal static class Eyes
         const int Hairs = 34;
         var line = Curves.Through([new(13, 37, 100), new(34, 38, 96), new(54, 30, 86), new(66, 19, 74)], Hairs / 3);
         return Part.Join(line.Select(Strand))
-            .Tinted(Hair)
+            .Tinted(_hair)
             .With(vertex => vertex with { Weight = Bust.Weigh(vertex.Position) });
 
         static Part Strand(Vector3 onLine, int i)
@@ -51,7 +51,7 @@ internal static class Eyes
 
     private static Part Shell(float thickness, Colour rim)
     {
-        float outer = Face.EyeRadius + thickness;
+        var outer = Face.EyeRadius + thickness;
         Vector2[] profile =
         [
             new(Face.EyeRadius - 1, 0),
@@ -63,7 +63,7 @@ internal static class Eyes
             .Tinted(vertex =>
                 Colour.Lerp(
                     rim,
-                    Colour.Lerp(Lid, Flesh.Bruised, vertex.Position.Y / 22),
+                    Colour.Lerp(_lid, Flesh.Bruised, vertex.Position.Y / 22),
                     Pattern.Ramp(0.5f, 4.5f, vertex.Position.Y)
                 )
             );

@@ -8,25 +8,25 @@ internal static class Gown
 {
     private const float SleeveLength = 185;
 
-    private static readonly Colour Shade = Colour.FromHex(0x1C2A2A);
-    private static readonly Colour Stain = Colour.FromHex(0xB8A878);
-    private static readonly Colour Binding = Colour.FromHex(0x8FB0AC);
-    private static readonly Placement UpperArm = Skeleton.Rest(Bone.UpperArm);
-    private static readonly Shape Body = Drape();
-    private static readonly Shape Sleeve = SleeveShape().Placed(UpperArm.Position, UpperArm.Rotation);
+    private static readonly Colour _shade = Colour.FromHex(0x1C2A2A);
+    private static readonly Colour _stain = Colour.FromHex(0xB8A878);
+    private static readonly Colour _binding = Colour.FromHex(0x8FB0AC);
+    private static readonly Placement _upperArm = Skeleton.Rest(Bone.UpperArm);
+    private static readonly Shape _body = Drape();
+    private static readonly Shape _sleeve = SleeveShape().Placed(_upperArm.Position, _upperArm.Rotation);
 
     /// <summary>The cloth before its neck hole is cut.</summary>
-    public static readonly Shape Form = new Sculpture().Add(Body).Add(Sleeve, 14).Mirrored();
+    public static readonly Shape Form = new Sculpture().Add(_body).Add(_sleeve, 14).Mirrored();
 
     public static Part Model() =>
         Form.RightHalf(new(0, 400, -200), new(400, 1150, 470), cell: 7)
             .Where(point => Torso.Neckline.Distance(point) > 0)
             .Simplified(tolerance: 1.3f, longestEdge: 70)
             .WithInParallel(vertex => vertex with { Weight = Weigh(vertex.Position) })
-            .Occluded(Form, reach: 45, Shade)
+            .Occluded(Form, reach: 45, _shade)
             .OnBothSides()
             .Tinted(vertex =>
-                Colour.Lerp(Colour.White, Stain, Pattern.Ramp(0.55f, 0.95f, Pattern.Solid(vertex.Position / 70)))
+                Colour.Lerp(Colour.White, _stain, Pattern.Ramp(0.55f, 0.95f, Pattern.Solid(vertex.Position / 70)))
             )
             .Mapped(vertex => new Vector2(
                 Flesh.Unrolled(vertex.Position.X, vertex.Position.Z - 20),
@@ -43,7 +43,7 @@ internal static class Gown
                 .Select(guess => OnEdge(new(guess.X, 1040 - 0.8f * guess.Y, 90 + guess.Y * 0.7f))),
         ];
         return Part.Tube([edge[0] with { X = -2 }, .. edge[1..^1], edge[^1] with { X = -2 }], 8, sides: 6)
-            .Tinted(Binding)
+            .Tinted(_binding)
             .With(vertex => vertex with { Weight = Weigh(vertex.Position) })
             .OnBothSides();
 
@@ -53,15 +53,15 @@ internal static class Gown
 
     /// <summary>All that the player can see of his own gown.</summary>
     public static Part Sleeves(Part gown) =>
-        gown.Where(point => Sleeve.Distance(point with { X = MathF.Abs(point.X) }) < 6);
+        gown.Where(point => _sleeve.Distance(point with { X = MathF.Abs(point.X) }) < 6);
 
     public static BoneWeight Weigh(Vector3 point)
     {
         point.X = MathF.Abs(point.X);
-        float sleeve =
-            Pattern.Ramp(-25, 30, Body.Distance(point) - Sleeve.Distance(point))
-            * Pattern.Ramp(-30, 60, (UpperArm.Inverse * point).Z);
-        float lap = Pattern.Ramp(640, 560, point.Y) * Pattern.Ramp(40, 200, point.Z);
+        var sleeve =
+            Pattern.Ramp(-25, 30, _body.Distance(point) - _sleeve.Distance(point))
+            * Pattern.Ramp(-30, 60, (_upperArm.Inverse * point).Z);
+        var lap = Pattern.Ramp(640, 560, point.Y) * Pattern.Ramp(40, 200, point.Z);
         return Skinning.Blend([
             .. Torso.Shares(point).Select(share => (share.Bone, share.Share * (1 - sleeve) * (1 - lap))),
             ((int)Bone.UpperArm, sleeve),

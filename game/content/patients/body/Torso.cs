@@ -32,7 +32,7 @@ internal static class Torso
             .Add(Egg(AdamsApple, new(11, 15, 14)), 9)
             .Add(tendon, 13)
             .Add(collarbone, 14);
-        foreach (float y in (float[])[982, 954])
+        foreach (var y in (float[])[982, 954])
         {
             torso.Add(Cord(5, 5, new(14, y, 132), new(44, y + 2, 126), new(80, y + 8, 110)), 10);
         }
@@ -43,13 +43,13 @@ internal static class Torso
     /// <summary>The shares of the spine's bones and of the shoulder in a point below the head.</summary>
     public static (int Bone, float Share)[] Shares(Vector3 point)
     {
-        float chest = Pattern.Ramp(740, 920, point.Y);
-        float spine = Pattern.Ramp(560, 740, point.Y) * (1 - chest);
-        float neck =
+        var chest = Pattern.Ramp(740, 920, point.Y);
+        var spine = Pattern.Ramp(560, 740, point.Y) * (1 - chest);
+        var neck =
             Pattern.Ramp(-15, 60, Vector3.Dot(point - Skeleton.Rest(Bone.Neck).Position, new(0, 0.88f, 0.47f)))
             * Pattern.Ramp(95, 50, point.X);
-        float shoulder = Pattern.Ramp(50, 170, point.X) * Pattern.Ramp(880, 1010, point.Y);
-        float throat = point.Around(AdamsApple + Vector3.Forward * 12, 36);
+        var shoulder = Pattern.Ramp(50, 170, point.X) * Pattern.Ramp(880, 1010, point.Y);
+        var throat = point.Around(AdamsApple + Vector3.Forward * 12, 36);
         return
         [
             ((int)Bone.Hips, 1 - chest - spine),

@@ -9,7 +9,7 @@ internal static class Wrinkles
     private const float Lift = 0.9f;
 
     /// <summary>Each runs from left to right or from top to bottom, in millimetres from the skull's middle.</summary>
-    private static readonly Vector3[][] Lines =
+    private static readonly Vector3[][] _lines =
     [
         [new(-58, 50, 80), new(-30, 58, 94), new(-8, 60, 99), new(10, 61, 99), new(32, 58, 94), new(56, 49, 80)],
         [new(-50, 67, 80), new(-24, 73, 94), new(0, 72, 98), new(26, 74, 94), new(54, 66, 78)],
@@ -18,12 +18,12 @@ internal static class Wrinkles
         [new(7, 46, 99), new(6, 34, 100), new(8, 22, 97)],
     ];
 
-    public static Part Model() => Part.Join(Lines.Select(Furrow));
+    public static Part Model() => Part.Join(_lines.Select(Furrow));
 
     private static Part Furrow(Vector3[] line)
     {
         Vector3[] path = [.. Curves.Through(line, steps: 4).Select(point => Bust.Form.Snap(Skeleton.Skull + point))];
-        int last = path.Length - 1;
+        var last = path.Length - 1;
         return Part.Grid(last, 4, columns: last, rows: 4)
             .With(vertex => Lay((int)MathF.Round(vertex.Uv.X), across: vertex.Uv.Y / 2 - 1));
 
@@ -31,7 +31,7 @@ internal static class Wrinkles
         {
             var outward = Bust.Form.Normal(path[i], step: 2);
             var side = Vector3.Cross(path[Math.Min(i + 1, last)] - path[Math.Max(i - 1, 0)], outward).Normalised;
-            float depth = MathF.Sqrt(MathF.Abs(MathF.Sin(MathF.PI * i / last)));
+            var depth = MathF.Sqrt(MathF.Abs(MathF.Sin(MathF.PI * i / last)));
             var point = path[i] + side * (across * HalfWidth) + outward * Lift;
             var skin = Bust.Finish(
                 new Vertex(point, (outward - side * (0.6f * depth * MathF.Sin(MathF.PI * across))).Normalised)

@@ -10,7 +10,7 @@ internal static partial class OpponentClips
     private const float WaveLength = 1.7f;
 
     private static Stance Gaping =>
-        Seated with
+        _seated with
         {
             Lean = new(7, 0, 0),
             Head = new(-12, 9, 0),
@@ -18,26 +18,31 @@ internal static partial class OpponentClips
         };
 
     private static Stance Eat(float time) =>
-        Keyed(time, (0, Seated), (0.5f, Feeding(gap: 55)), (0.7f, Feeding(gap: 2)));
+        Keyed(time, (0, _seated), (0.5f, Feeding(gap: 55)), (0.7f, Feeding(gap: 2)));
 
     /// <summary>He throws the pill back, gulps, and waits through two heartbeats to learn what it was.</summary>
     private static Stance Swallow(float time)
     {
-        var thrownBack = Seated with
+        var thrownBack = _seated with
         {
             Lean = new(5, 0, 0),
             Neck = new(-4, 0, 0),
             Head = new(-32, 0, 0),
-            Right = Feeding(gap: 90).Right.Towards(Seated.Right, 0.5f),
+            Right = Feeding(gap: 90).Right.Towards(_seated.Right, 0.5f),
             Face = new(Eyes: 0, Brows: -0.7f, Smile: -0.6f, Gulp: 1),
         };
-        var gulped = Seated with
+        var gulped = _seated with
         {
             Head = new(6, 0, 0),
             Shrug = 14,
             Face = new(Eyes: 0.1f, Brows: -1, Smile: -1, Gulp: -0.4f),
         };
-        var waiting = Seated with { Head = new(-6, 0, 0), Shrug = 15, Face = new(Eyes: 1.45f, Brows: 1, Smile: -0.7f) };
+        var waiting = _seated with
+        {
+            Head = new(-6, 0, 0),
+            Shrug = 15,
+            Face = new(Eyes: 1.45f, Brows: 1, Smile: -0.7f),
+        };
         var stance = Keyed(
             time,
             (0, Feeding(gap: 2)),
@@ -45,10 +50,10 @@ internal static partial class OpponentClips
             (0.75f, gulped),
             (1.05f, waiting),
             (2.8f, waiting),
-            (SwallowLength, Seated)
+            (SwallowLength, _seated)
         );
-        float beat = During(time, 0.75f, 1.05f, 0.1f) + During(time, 1.75f, 2.05f, 0.1f);
-        float shifty = During(time, 1.3f, 1.9f, 0.1f) - During(time, 1.8f, 2.5f, 0.1f);
+        var beat = During(time, 0.75f, 1.05f, 0.1f) + During(time, 1.75f, 2.05f, 0.1f);
+        var shifty = During(time, 1.3f, 1.9f, 0.1f) - During(time, 1.8f, 2.5f, 0.1f);
         return stance.Breathing(2 * beat) with
         {
             Face = stance.Face with { Gaze = stance.Face.Gaze + new Vector2(0, 17 * shifty) },
@@ -58,14 +63,14 @@ internal static partial class OpponentClips
     /// <summary>He shows an empty hand, wiggles its fingers, and grins.</summary>
     private static Stance WaveOn(float time)
     {
-        Vector4 wiggle = new(Finger(0), Finger(1), Finger(2), Finger(3));
-        var smug = Seated with
+        var wiggle = new Vector4(Finger(0), Finger(1), Finger(2), Finger(3));
+        var smug = _seated with
         {
             Head = new(-8, -4, 10),
             Right = new(new(270, 1040, 330), Hand: new(-72, -10, -10), Elbow: new(400, 700, 200), wiggle),
             Face = new(Eyes: 0.7f, Jaw: 0.15f, Brows: 0.6f, Smile: 1.2f),
         };
-        return Keyed(time, (0, Feeding(gap: 2)), (0.3f, smug), (1.1f, smug), (WaveLength, Seated));
+        return Keyed(time, (0, Feeding(gap: 2)), (0.3f, smug), (1.1f, smug), (WaveLength, _seated));
 
         float Finger(int order) => 0.2f + 0.2f * Wave(time + 0.06f * order, 0.4f);
     }
@@ -73,7 +78,7 @@ internal static partial class OpponentClips
     /// <param name="gap">How far in front of his lips he holds the pill, in millimetres.</param>
     private static Stance Feeding(float gap)
     {
-        ArmPose raised = new(
+        var raised = new ArmPose(
             default,
             Hand: new(-36, -100, -34),
             Elbow: new(420, 800, 260),

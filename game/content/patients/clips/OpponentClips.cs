@@ -8,7 +8,7 @@ internal static partial class OpponentClips
     private const float IdleLength = 18;
 
     /// <summary>Hunched over the table: the left forearm lies along its edge and the right hand waits for a pill.</summary>
-    private static readonly Stance Seated = new(
+    private static readonly Stance _seated = new(
         Right: new(
             Wrist: new(275, 778, 322),
             Hand: new(2, -30, -150),
@@ -36,17 +36,17 @@ internal static partial class OpponentClips
     public static AnimatorController Controller()
     {
         var idle = PatientStates.Idle(Bake("Idle", IdleLength, Idle, isLooping: true));
-        AnimatorState eat = new("Eat", Bake("Eat", EatLength, Eat));
-        AnimatorState swallow = new("Swallow", Bake("Swallow", SwallowLength, Swallow));
-        AnimatorState wave = new("Wave", Bake("Wave", WaveLength, WaveOn));
-        AnimatorState fall = new(
+        var eat = new AnimatorState("Eat", Bake("Eat", EatLength, Eat));
+        var swallow = new AnimatorState("Swallow", Bake("Swallow", SwallowLength, Swallow));
+        var wave = new AnimatorState("Wave", Bake("Wave", WaveLength, WaveOn));
+        var fall = new AnimatorState(
             "Fall",
             Bake("Fall", Revival.Length, Fall)
                 .Heard(HitsChair, () => Sounds.BodyFall)
                 .Heard(HitsChair, () => Sounds.Flatline)
         );
-        AnimatorState recover = new("Recover", Bake("Recover", RecoverLength, Recover).Heard(0, () => Sounds.Gasp));
-        AnimatorState die = new(
+        var recover = new AnimatorState("Recover", Bake("Recover", RecoverLength, Recover).Heard(0, () => Sounds.Gasp));
+        var die = new AnimatorState(
             "Die",
             Bake("Die", DieLength, Die).Heard(HitsTable, () => Sounds.BodyFall).Heard(HitsTable, () => Sounds.Flatline)
         );
@@ -64,7 +64,7 @@ internal static partial class OpponentClips
     /// <summary>He stares at the player, steals looks at the pills and the door, drums his fingers and twitches.</summary>
     private static Stance Idle(float time)
     {
-        var stance = Seated
+        var stance = _seated
             .Glancing(
                 time,
                 2.6f,
@@ -86,9 +86,9 @@ internal static partial class OpponentClips
                 head: new(-2, 17, 2),
                 new(Eyes: 1.15f, Brows: 0.7f, Smile: -0.6f, Gaze: new(-2, 22))
             );
-        float twitch = During(time, 16.2f, 16.5f, 0.1f);
-        float drumming = During(time, 4.6f, 7.6f, 0.3f) + During(time, 11, 13, 0.3f);
-        Vector4 taps = new(Tap(3), Tap(2), Tap(1), Tap(0));
+        var twitch = During(time, 16.2f, 16.5f, 0.1f);
+        var drumming = During(time, 4.6f, 7.6f, 0.3f) + During(time, 11, 13, 0.3f);
+        var taps = new Vector4(Tap(3), Tap(2), Tap(1), Tap(0));
         stance = stance with
         {
             Lean = stance.Lean + new Vector3(0, 1.5f * Wave(time, IdleLength / 2), 0.9f * Wave(time, IdleLength / 3)),
@@ -107,7 +107,7 @@ internal static partial class OpponentClips
     /// <summary>The eyes dart first and the head follows.</summary>
     private static Stance Glancing(this Stance stance, float time, float from, float to, Vector3 head, Expression face)
     {
-        float turned = During(time, from, to + 0.3f, ease: 0.7f);
+        var turned = During(time, from, to + 0.3f, ease: 0.7f);
         var gaze = stance.Face.Towards(face, During(time, from, to, ease: 0.14f)).Gaze;
         return stance with
         {

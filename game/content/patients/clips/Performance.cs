@@ -8,22 +8,22 @@ internal static class Performance
     /// <summary>Solves every frame beforehand, so that playing the clip only blends between two of them.</summary>
     public static AnimationClip Bake(string name, float duration, Func<float, Stance> stanceAt, bool isLooping = false)
     {
-        int last = (int)MathF.Ceiling(duration * FrameRate);
+        var last = (int)MathF.Ceiling(duration * FrameRate);
         Placement[][] frames =
         [
             .. Enumerable.Range(0, last + 1).Select(frame => Poser.Pose(stanceAt(duration * frame / last))),
         ];
-        AnimationClip clip = new(name, duration) { IsLooping = isLooping };
+        var clip = new AnimationClip(name, duration) { IsLooping = isLooping };
         foreach (var bone in Skeleton.Bones.Skip(1))
         {
-            string path = PathTo(bone);
+            var path = PathTo(bone);
             clip.Move(path, time => Between(time).Metres).Turn(path, time => Between(time).Rotation);
 
             Placement Between(float time)
             {
-                float frame = time / duration * last;
-                int before = Math.Min((int)frame, last - 1);
-                (var from, var to) = (frames[before][(int)bone], frames[before + 1][(int)bone]);
+                var frame = time / duration * last;
+                var before = Math.Min((int)frame, last - 1);
+                var (from, to) = (frames[before][(int)bone], frames[before + 1][(int)bone]);
                 return new(
                     Vector3.Lerp(from.Position, to.Position, frame - before),
                     Quaternion.Lerp(from.Rotation, to.Rotation, frame - before)
@@ -37,7 +37,7 @@ internal static class Performance
     /// <summary>Eases from each key stance to the next.</summary>
     public static Stance Keyed(float time, params ReadOnlySpan<(float Time, Stance Stance)> keys)
     {
-        for (int i = 1; i < keys.Length; i++)
+        for (var i = 1; i < keys.Length; i++)
         {
             if (time < keys[i].Time)
             {
@@ -76,7 +76,7 @@ internal static class Performance
         public Stance Blinking(float time, params ReadOnlySpan<float> blinks)
         {
             float open = 1;
-            foreach (float blink in blinks)
+            foreach (var blink in blinks)
             {
                 open -= During(time, blink, blink + 0.24f, ease: 0.09f);
             }

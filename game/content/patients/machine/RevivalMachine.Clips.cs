@@ -8,15 +8,15 @@ internal static partial class RevivalMachine
     private const float RiseLength = 1.2f;
     private const float ChargeLength = 1;
 
-    private static readonly Vector3 AtHeldHead = Poser.Skull(OpponentClips.Held).Metres;
-    private static readonly Vector3 AtRaisedHead = Poser.Skull(OpponentClips.BoltUpright).Metres;
-    private static readonly Vector3 Parked = AtHeldHead with { Y = 2.45f };
+    private static readonly Vector3 _atHeldHead = Poser.Skull(OpponentClips.Held).Metres;
+    private static readonly Vector3 _atRaisedHead = Poser.Skull(OpponentClips.BoltUpright).Metres;
+    private static readonly Vector3 _parked = _atHeldHead with { Y = 2.45f };
 
     private static AnimatorController Controller()
     {
         var treatment = Clip("Working", Revival.Stop - Revival.Start, Revival.Start)
             .Heard(0, () => Sounds.MachineMotor);
-        foreach (float shock in (float[])[Revival.FirstShock - Revival.Start, Revival.SecondShock - Revival.Start])
+        foreach (var shock in (float[])[Revival.FirstShock - Revival.Start, Revival.SecondShock - Revival.Start])
         {
             treatment
                 .Heard(shock - ChargeLength, () => Sounds.DefibrillatorCharge)
@@ -56,14 +56,13 @@ internal static partial class RevivalMachine
 
     private static Vector3 Position(float time)
     {
-        Vector3 head = Vector3.Lerp(
-            AtHeldHead,
-            AtRaisedHead,
+        var head = Vector3.Lerp(
+            _atHeldHead,
+            _atRaisedHead,
             Rise(time, Revival.SecondShock, Revival.SecondShock + Revival.JerkLength)
         );
-        float lowered =
-            Rise(time, Revival.Start, Revival.Arrival) - Rise(time, Revival.Stop, Revival.Stop + RiseLength);
-        return Vector3.Lerp(Parked, head, lowered)
+        var lowered = Rise(time, Revival.Start, Revival.Arrival) - Rise(time, Revival.Stop, Revival.Stop + RiseLength);
+        return Vector3.Lerp(_parked, head, lowered)
             + Vector3.Right * (0.003f * Wave(time, 0.13f) * Revival.Current(time));
     }
 

@@ -7,12 +7,12 @@ internal static partial class RevivalMachine
 {
     private const float Reach = 1900;
 
-    private static readonly Vector3 Hinge = new(150, 250, 10);
-    private static readonly Vector3 Paddle = new(93, 48, 18);
-    private static readonly Vector3 Dial = new(0, 300, 138);
-    private static readonly Colour Hazard = Colour.FromHex(0xB89A38);
-    private static readonly Colour Porcelain = Colour.FromHex(0xD8D2C0);
-    private static readonly Colour Danger = Colour.FromHex(0x9A2820);
+    private static readonly Vector3 _hinge = new(150, 250, 10);
+    private static readonly Vector3 _paddle = new(93, 48, 18);
+    private static readonly Vector3 _dial = new(0, 300, 138);
+    private static readonly Colour _hazard = Colour.FromHex(0xB89A38);
+    private static readonly Colour _porcelain = Colour.FromHex(0xD8D2C0);
+    private static readonly Colour _danger = Colour.FromHex(0x9A2820);
 
     private static Mesh Housing()
     {
@@ -27,7 +27,7 @@ internal static partial class RevivalMachine
             new(40, 420),
             new(0, 420),
         ];
-        Part stripes = Part.Join(
+        var stripes = Part.Join(
             Enumerable
                 .Range(0, 24)
                 .Select(i =>
@@ -36,28 +36,28 @@ internal static partial class RevivalMachine
                             1,
                             (u, v) => Quaternion.FromEuler(0, 15 * (i - u + v), 0) * new Vector3(0, 212 + 28 * v, 142)
                         )
-                        .Tinted(i % 2 == 0 ? Hazard : Ironwork.Rubber)
+                        .Tinted(i % 2 == 0 ? _hazard : Ironwork.Rubber)
                 )
         );
-        Part bellows = Part.Lathe(
+        var bellows = Part.Lathe(
             [.. Enumerable.Range(0, 19).Select(i => new Vector2(i % 2 == 0 ? 34 : 48, 415 + 13 * i))],
             sides: 14
         );
-        Part insulator = Part.Lathe(
+        var insulator = Part.Lathe(
             [.. Enumerable.Range(0, 10).Select(i => new Vector2(i % 2 == 0 ? 10 : 22, 9 * i)), new(0, 84)],
             sides: 10
         );
         var flex =
             Part.Tube(Curves.Helix(15, 700, turns: 22, stepsPerTurn: 6), 4, sides: 4).At(0, 80, 0)
             + Part.Rod(new(15, 780, 0), new(0, Reach, 0), 4, 4);
-        Part marks = Part.Join(
+        var marks = Part.Join(
             Enumerable
                 .Range(-4, 9)
                 .Select(i =>
                     Part.Box(i > 2 ? 10 : 2.5f, 9, 1)
                         .At(0, 31, 13)
                         .Turned(0, 0, 18 * i)
-                        .Tinted(i > 2 ? Danger : Ironwork.Rubber)
+                        .Tinted(i > 2 ? _danger : Ironwork.Rubber)
                 )
         );
         return Ironwork.ToMesh(
@@ -65,8 +65,8 @@ internal static partial class RevivalMachine
             metal:
             [
                 Part.Rod(new(0, 420, 0), new(0, Reach, 0), 26, sides: 14),
-                Part.Torus(44, 6).Turned(90, 0, 0).At(Dial + Vector3.Forward * 13),
-                Part.Cylinder(30, 64, bevel: 5, sides: 14).Turned(90, 0, 0).At(Hinge).Mirrored(),
+                Part.Torus(44, 6).Turned(90, 0, 0).At(_dial + Vector3.Forward * 13),
+                Part.Cylinder(30, 64, bevel: 5, sides: 14).Turned(90, 0, 0).At(_hinge).Mirrored(),
                 Part.Torus(140, 5).At(0, 350, 0),
             ],
             painted:
@@ -74,8 +74,8 @@ internal static partial class RevivalMachine
                 Part.Lathe(Outline.Rounded(shell, 8), sides: 32).Tinted(Ironwork.Enamel),
                 stripes,
                 bellows.Tinted(Ironwork.Rubber),
-                (insulator.Tinted(Porcelain) + flex.Tinted(Ironwork.Rubber)).At(100, 392, 0).Mirrored(),
-                (Part.Cylinder(44, 24).Turned(90, 0, 0).Tinted(Porcelain) + marks).At(Dial),
+                (insulator.Tinted(_porcelain) + flex.Tinted(Ironwork.Rubber)).At(100, 392, 0).Mirrored(),
+                (Part.Cylinder(44, 24).Turned(90, 0, 0).Tinted(_porcelain) + marks).At(_dial),
             ]
         );
     }
@@ -83,9 +83,9 @@ internal static partial class RevivalMachine
     /// <summary>The right jaw of the callipers, from its hinge.</summary>
     private static Mesh Calliper()
     {
-        Vector3[] bow = [Hinge, new(235, 190, 12), new(235, Paddle.Y, Paddle.Z), Paddle + Vector3.Right * 20];
+        Vector3[] bow = [_hinge, new(235, 190, 12), new(235, _paddle.Y, _paddle.Z), _paddle + Vector3.Right * 20];
         var coil = Part.Tube(Curves.Helix(21, 62, turns: 7, stepsPerTurn: 8), 4, sides: 5).Tinted(Ironwork.Copper);
-        Part cup = Part.Lathe(
+        var cup = Part.Lathe(
             Outline.Rounded([new(0, 6), new(42, 6), new(42, 18), new(20, 40), new(0, 40)], 5),
             sides: 16
         );
@@ -93,20 +93,20 @@ internal static partial class RevivalMachine
             "Calliper",
             metal:
             [
-                Part.Tube(Curves.Rounded(bow, 45), 12).At(-Hinge),
+                Part.Tube(Curves.Rounded(bow, 45), 12).At(-_hinge),
                 Inward(coil.At(0, 42, 0) + Part.Cylinder(37, 12, bevel: 3, sides: 16)),
             ],
-            painted: [Inward(cup.Tinted(Danger))]
+            painted: [Inward(cup.Tinted(_danger))]
         );
 
-        static Part Inward(Part part) => part.Turned(0, 0, -90).At(Paddle + Vector3.Right * 5 - Hinge);
+        static Part Inward(Part part) => part.Turned(0, 0, -90).At(_paddle + Vector3.Right * 5 - _hinge);
     }
 
     private static Mesh Needle() =>
         Ironwork.ToMesh(
             "Needle",
             metal: [Part.Sphere(6, sides: 8)],
-            painted: [Part.Box(3.5f, 36, 2).At(0, 16, 0).Tinted(Danger)]
+            painted: [Part.Box(3.5f, 36, 2).At(0, 16, 0).Tinted(_danger)]
         );
 
     /// <summary>Forks of lightning that leap from paddle to paddle over the crown.</summary>

@@ -7,7 +7,7 @@ internal static partial class RevivalMachine
     private const string Lightning = "Lightning";
     private const string Glare = "Glare";
 
-    private static readonly Colour Electric = Colour.FromHex(0x9CCFFF);
+    private static readonly Colour _electric = Colour.FromHex(0x9CCFFF);
 
     public static Animator Build(Transform parent)
     {
@@ -16,11 +16,11 @@ internal static partial class RevivalMachine
             OpponentFigure.Seat,
             Quaternion.FromEuler(0, OpponentFigure.Heading, 0)
         );
-        var carriage = machine.Child(Carriage, Parked);
+        var carriage = machine.Child(Carriage, _parked);
         carriage.Show(Housing(), Ironwork.Materials);
-        carriage.Child("Needle", (Dial + Vector3.Forward * 15) * Stage.Millimetre).Show(Needle(), Ironwork.Materials);
+        carriage.Child("Needle", (_dial + Vector3.Forward * 15) * Stage.Millimetre).Show(Needle(), Ironwork.Materials);
 
-        var (calliper, hinge) = (Calliper(), new Placement(Hinge));
+        var (calliper, hinge) = (Calliper(), new Placement(_hinge));
         carriage.Child("Right", hinge.Metres).Show(calliper, Ironwork.Materials);
         carriage.Child("Left", hinge.Mirrored.Metres).Show(calliper, Ironwork.Materials).Transform.LocalScale = new(
             -1,
@@ -28,7 +28,7 @@ internal static partial class RevivalMachine
             1
         );
 
-        AddLightning(carriage.Child(Lightning, Vector3.Scale(Paddle, new(0, 1, 1)) * Stage.Millimetre));
+        AddLightning(carriage.Child(Lightning, Vector3.Scale(_paddle, new(0, 1, 1)) * Stage.Millimetre));
         AddGlare(carriage.Child(Glare, new(0, 0.26f, 0.52f)));
         return machine.Add(new Animator { Controller = Controller() });
     }
@@ -41,14 +41,14 @@ internal static partial class RevivalMachine
             new Material
             {
                 IsUnlit = true,
-                BaseColour = Electric,
+                BaseColour = _electric,
                 EmissionIntensity = 9,
             }
         );
         lightning.Add(
             new ParticleEmitter
             {
-                Colour = Electric,
+                Colour = _electric,
                 Intensity = 6,
                 IsAdditive = true,
                 BurstCount = 50,
@@ -68,7 +68,7 @@ internal static partial class RevivalMachine
         var light = glare.Add(
             new Light
             {
-                Colour = Electric,
+                Colour = _electric,
                 Range = 3,
                 Intensity = 0,
             }

@@ -8,18 +8,19 @@ internal static class Poser
     private const float JawAgape = 19;
     private const float LidDroop = -9;
 
-    private static readonly Vector3 Fist = new(78, 100, 62);
-    private static readonly Vector3 IndexPinch = new(38, 46, 22);
-    private static readonly Placement ThumbPinch = new Placement(Digit.Thumb.Knuckle.Position).Turned(42, -19, 82);
+    private static readonly Vector3 _fist = new(78, 100, 62);
+    private static readonly Vector3 _indexPinch = new(38, 46, 22);
+    private static readonly Placement _thumbPinch = new Placement(Digit.Thumb.Knuckle.Position).Turned(42, -19, 82);
 
     /// <summary>Between the pads of thumb and index finger when they pinch, seen from the hand.</summary>
-    public static readonly Vector3 PinchPoint = (Digit.Index.Bent(IndexPinch)[^1].Position + Thumb(1)[^1].Position) / 2;
+    public static readonly Vector3 PinchPoint =
+        (Digit.Index.Bent(_indexPinch)[^1].Position + Thumb(1)[^1].Position) / 2;
 
     /// <summary>Each bone's placement as seen from its parent.</summary>
     public static Placement[] Pose(Stance stance)
     {
         Placement[] local = [.. Skeleton.Bones.Select(Skeleton.LocalRest)];
-        (var chest, _) = PoseTrunk(stance, local);
+        var (chest, _) = PoseTrunk(stance, local);
 
         var mirroredGaze = stance.Face.Gaze with { Y = -stance.Face.Gaze.Y };
         Placement[] left = [.. local];
@@ -48,7 +49,7 @@ internal static class Poser
             * Bend(Bone.Spine, stance.Lean * 0.3f)
             * Bend(Bone.Chest, stance.Lean * 0.25f);
         var neck = chest * Bend(Bone.Neck, stance.Neck);
-        Placement head = new(neck * local[(int)Bone.Head].Position, Quaternion.FromEuler(stance.Head));
+        var head = new Placement(neck * local[(int)Bone.Head].Position, Quaternion.FromEuler(stance.Head));
         local[(int)Bone.Head] = neck.Inverse * head;
         local[(int)Bone.Throat] *= new Placement(new Vector3(0, 15, 11) * stance.Face.Gulp);
         Bend(Bone.Jaw, Vector3.Right * float.Lerp(JawShut, JawAgape, stance.Face.Jaw));
@@ -60,7 +61,7 @@ internal static class Poser
     private static void PoseFace(Expression face, Placement[] local)
     {
         // The lids meet below the pupil, and follow the gaze while they are open.
-        float seam = 14 + 0.6f * face.Gaze.X * Math.Min(face.Eyes, 1);
+        var seam = 14 + 0.6f * face.Gaze.X * Math.Min(face.Eyes, 1);
         var socket = local[(int)Bone.Eye];
         local[(int)Bone.Eye] = socket.Turned(face.Gaze.X, face.Gaze.Y);
         local[(int)Bone.UpperLid] = socket.Turned(0, 0, LidDroop).Turned(seam - 38 * face.Eyes);
@@ -78,13 +79,9 @@ internal static class Poser
     {
         local[(int)Bone.Shoulder] = local[(int)Bone.Shoulder].Turned(0, 0, shrug);
         var shoulder = chest * local[(int)Bone.Shoulder];
-        (var upper, var lower) = Skeleton.Arm.Reach(
-            shoulder * local[(int)Bone.UpperArm].Position,
-            arm.Wrist,
-            arm.Elbow
-        );
+        var (upper, lower) = Skeleton.Arm.Reach(shoulder * local[(int)Bone.UpperArm].Position, arm.Wrist, arm.Elbow);
         var turn = lower.Rotation.Inverse * Quaternion.FromEuler(arm.Hand);
-        float twist = Scalar.DeltaAngle(0, 2 * MathF.Atan2(turn.Z, turn.W) * Scalar.RadToDeg);
+        var twist = Scalar.ShortestTurn(0, 2 * MathF.Atan2(turn.Z, turn.W) * Scalar.RadToDeg);
         local[(int)Bone.UpperArm] = shoulder.Inverse * upper;
         local[(int)Bone.Forearm] = upper.Inverse * lower;
         local[(int)Bone.MidForearm] = local[(int)Bone.MidForearm].Turned(0, 0, 0.5f * twist);
@@ -92,30 +89,30 @@ internal static class Poser
         local[(int)Bone.Hand] = local[(int)Bone.Hand] with { Rotation = turn };
 
         PoseDigit(Digit.Thumb, Thumb(arm.Pinch), local);
-        for (int i = 0; i < Digit.Fingers.Length; i++)
+        for (var i = 0; i < Digit.Fingers.Length; i++)
         {
             var finger = Digit.Fingers[i];
-            Vector3 bends = Vector3.Lerp(Bends(arm.Curls[i]), IndexPinch, finger == Digit.Index ? arm.Pinch : 0);
+            var bends = Vector3.Lerp(Bends(arm.Curls[i]), _indexPinch, finger == Digit.Index ? arm.Pinch : 0);
             PoseDigit(finger, finger.Bent(bends), local);
         }
     }
 
     /// <summary>A negative curl lifts the finger at its knuckle, as when it taps.</summary>
     private static Vector3 Bends(float curl) =>
-        curl >= 0 ? Fist * curl : new Vector3(Fist.X * curl, -Fist.Y * curl / 2, 0);
+        curl >= 0 ? _fist * curl : new Vector3(_fist.X * curl, -_fist.Y * curl / 2, 0);
 
     private static Placement[] Thumb(float pinch)
     {
-        var knuckle = ThumbPinch with
+        var knuckle = _thumbPinch with
         {
-            Rotation = Quaternion.SlerpUnclamped(Digit.Thumb.Knuckle.Rotation, ThumbPinch.Rotation, pinch),
+            Rotation = Quaternion.SlerpUnclamped(Digit.Thumb.Knuckle.Rotation, _thumbPinch.Rotation, pinch),
         };
         return (Digit.Thumb with { Knuckle = knuckle }).Bent(Digit.Relaxed);
     }
 
     private static void PoseDigit(Digit digit, Placement[] chain, Placement[] local)
     {
-        for (int i = 0; i < 3; i++)
+        for (var i = 0; i < 3; i++)
         {
             local[(int)digit.Base + i] = i == 0 ? chain[0] : chain[i - 1].Inverse * chain[i];
         }

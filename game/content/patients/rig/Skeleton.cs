@@ -14,7 +14,7 @@ internal static class Skeleton
     /// <summary>The middle of the skull at eye level, from which the face is measured.</summary>
     public static readonly Vector3 Skull = new(0, 1285, 185);
 
-    private static readonly (Bone Parent, Placement Modelled)[] Joints = LayOut();
+    private static readonly (Bone Parent, Placement Modelled)[] _joints = LayOut();
 
     public static IEnumerable<Bone> Bones => Enumerable.Range(0, Count).Select(index => (Bone)index);
 
@@ -26,17 +26,17 @@ internal static class Skeleton
         : bone >= Bone.Brow ? $"Right{bone}"
         : $"{bone}";
 
-    public static Bone Parent(Bone bone) => Joints[(int)bone].Parent;
+    public static Bone Parent(Bone bone) => _joints[(int)bone].Parent;
 
     /// <summary>Where the bone is modelled, in figure space.</summary>
-    public static Placement Rest(Bone bone) => Joints[(int)bone].Modelled;
+    public static Placement Rest(Bone bone) => _joints[(int)bone].Modelled;
 
     /// <summary>Where the bone is modelled, seen from its parent.</summary>
     public static Placement LocalRest(Bone bone) => Rest(Parent(bone)).Inverse * Rest(bone);
 
     public static Matrix4x4[] BindPoses() =>
         [
-            .. Joints
+            .. _joints
                 .Select(joint => joint.Modelled.Inverse)
                 .Select(to => Matrix4x4.TRS(to.Metres, to.Rotation, Vector3.One)),
         ];
@@ -59,7 +59,7 @@ internal static class Skeleton
         Join(Bone.UpperLid, Bone.Head, new(Skull + Face.Eye));
         Join(Bone.LowerLid, Bone.Head, new(Skull + Face.Eye));
 
-        (var upperArm, var forearm) = Arm.Reach(new(178, 1035, 75), new(260, 790, 400), new(430, 760, 120));
+        var (upperArm, forearm) = Arm.Reach(new(178, 1035, 75), new(260, 790, 400), new(430, 760, 120));
         var hand = forearm.Moved(0, 0, Arm.LowerLength);
         Join(Bone.Shoulder, Bone.Chest, new(new(20, 1035, 95)));
         Join(Bone.UpperArm, Bone.Shoulder, upperArm);
@@ -70,7 +70,7 @@ internal static class Skeleton
         foreach (var digit in Digit.All)
         {
             var chain = digit.Bent(Digit.Relaxed);
-            for (int i = 0; i < 3; i++)
+            for (var i = 0; i < 3; i++)
             {
                 Join(digit.Base + i, i == 0 ? Bone.Hand : digit.Base + i - 1, hand * chain[i]);
             }

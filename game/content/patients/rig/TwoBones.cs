@@ -10,11 +10,11 @@ internal readonly record struct TwoBones(float UpperLength, float LowerLength)
     public (Placement Upper, Placement Lower) Reach(Vector3 start, Vector3 target, Vector3 hint)
     {
         var heading = (target - start).Normalised;
-        float span = Math.Min(Vector3.Distance(start, target), 0.995f * (UpperLength + LowerLength));
-        float along = (span * span + UpperLength * UpperLength - LowerLength * LowerLength) / (2 * span);
+        var span = Math.Min(Vector3.Distance(start, target), 0.995f * (UpperLength + LowerLength));
+        var along = (span * span + UpperLength * UpperLength - LowerLength * LowerLength) / (2 * span);
         var outward = Vector3.ProjectOnPlane(hint - start, heading).Normalised;
         var hinge = start + heading * along + outward * MathF.Sqrt(UpperLength * UpperLength - along * along);
-        Vector3 axis = Vector3.Cross(heading, outward);
+        var axis = Vector3.Cross(heading, outward);
         return (
             new Placement(start, Quaternion.LookRotation(hinge - start, axis)),
             new Placement(hinge, Quaternion.LookRotation(start + heading * span - hinge, axis))

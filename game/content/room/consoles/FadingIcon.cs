@@ -65,7 +65,7 @@ internal sealed class FadingIcon : Script
         _progress = Scalar.MoveTowards(_progress, 1, Clock.DeltaTime / ChangeSeconds);
         Full.Transform.SetScale(_arrival.Evaluate(_progress));
 
-        float left = (1 - _progress) * (1 - _progress);
+        var left = (1 - _progress) * (1 - _progress);
         Afterglow.Enabled = !_wasFull && _progress < 1;
         Afterglow.Colour = Colour.Lerp(Full.Colour, Colour.White, left * left) with { A = left };
         Afterglow.Transform.SetScale(_departure.Evaluate(_progress));

@@ -64,7 +64,7 @@ internal sealed record VitalsMonitor(
         var mark = Place(picture, "Vaccine", default, default);
         Place(mark, "Syringe", new(44, 44), new(92, HeaderY))
             .Add(new Image { Texture = MonitorPictures.Syringe, Colour = _vaccine });
-        foreach (int edge in (int[])[-1, 1])
+        foreach (var edge in (int[])[-1, 1])
         {
             Place(mark, "Guard", new(230, 4), new(0, ToleranceY + 19 * edge)).Add(new Image { Colour = _vaccine });
             Place(mark, "Guard", new(4, 38), new(113 * edge, ToleranceY)).Add(new Image { Colour = _vaccine });

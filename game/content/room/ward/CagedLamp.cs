@@ -12,7 +12,7 @@ internal static class CagedLamp
 
     private static Piece[] AboutTheBulb()
     {
-        float ceiling = Shell.Height - Stage.Lamp.Y;
+        var ceiling = Shell.Height - Stage.Lamp.Y;
         var shade = Part.Lathe(
             Outline.Through([new(Rim, 0.02f), new(0.17f, 0.08f), new(0.08f, 0.135f), new(0.04f, 0.15f)], 3)
         );

@@ -42,7 +42,7 @@ internal static class Shell
 
     private static Part Band((int From, int To, uint Glaze) band)
     {
-        int rows = band.To - band.From;
+        var rows = band.To - band.From;
         return Part.Grid(2 * Reach, rows * Tile, columns: 36, (rows + 2) / 3)
             .At(OnFarWall(0, (band.From + band.To) * Tile / 2))
             .Mapped(vertex => new(vertex.Position.X, vertex.Position.Y))
@@ -56,13 +56,13 @@ internal static class Shell
     private static Colour Damp(Vertex vertex)
     {
         var place = vertex.Position;
-        float streak = Pattern.Solid(Vector3.Scale(place, new(5, 0.5f, 5))) + 0.12f * MathF.Abs(place.Y - 1.1f);
+        var streak = Pattern.Solid(Vector3.Scale(place, new(5, 0.5f, 5))) + 0.12f * MathF.Abs(place.Y - 1.1f);
         return Colour.Lerp(Colour.White, Colour.FromHex(0x685C40), Pattern.Ramp(0.45f, 1.05f, streak));
     }
 
     private static Colour Seepage(Vertex vertex)
     {
-        float stain =
+        var stain =
             Pattern.Solid(vertex.Position * 1.7f) + Pattern.Ramp(0.8f, 0, Vector3.Distance(vertex.Position, _drain));
         return Colour.Lerp(Colour.White, Colour.FromHex(0x907858), Pattern.Ramp(0.4f, 1.3f, stain));
     }

@@ -19,7 +19,7 @@ internal static class Logotype
 
     /// <summary>The strokes as x, y pairs. A later stroke cuts a bridge through the earlier ones that it meets.</summary>
     // csharpier-ignore
-    private static readonly float[][][] Characters =
+    private static readonly float[][][] _characters =
     [
         [ // 药
             [29, 98, 29, 77], [71, 98, 71, 77], [3, 87, 97, 87],
@@ -57,7 +57,7 @@ internal static class Logotype
 
     private static Texture PaintName()
     {
-        var cells = Characters.AsParallel().AsOrdered().Select(Letter).ToArray();
+        var cells = _characters.AsParallel().AsOrdered().Select(Letter).ToArray();
         var dot = OnCell(33, 43);
         PaintCapsule(cells[1], figure => figure.Turned(-33).At(dot.X, dot.Y), length: 0.5f, width: 0.17f);
         return new TextureBuilder(Aspect * Height, Height)
@@ -95,10 +95,10 @@ internal static class Logotype
     private static List<Vector2> Bent(Vector2[] points)
     {
         List<Vector2> path = [points[0]];
-        for (int index = 1; index < points.Length - 1; index++)
+        for (var index = 1; index < points.Length - 1; index++)
         {
             var (before, corner, after) = (points[index - 1], points[index], points[index + 1]);
-            bool isSlight = Vector2.Dot((corner - before).Normalised, (after - corner).Normalised) > 0.5f;
+            var isSlight = Vector2.Dot((corner - before).Normalised, (after - corner).Normalised) > 0.5f;
             path.AddRange(
                 isSlight ? Outline.Rounded([before, corner, after], BendRadius / Cell, steps: 6)[1..^1] : [corner]
             );

@@ -5,15 +5,15 @@ namespace PillDuel.Content;
 /// <summary>The papers, shades and printed marks that the screens are laid out with. All but the paper are white on clear.</summary>
 internal static class Stationery
 {
-    private static readonly Colour Fresh = Colour.FromHex(0xD6CFB6);
-    private static readonly Colour Shaded = Colour.FromHex(0x8C917C);
-    private static readonly Colour Stain = Colour.FromHex(0x8A7040);
+    private static readonly Colour _fresh = Colour.FromHex(0xD6CFB6);
+    private static readonly Colour _shaded = Colour.FromHex(0x8C917C);
+    private static readonly Colour _stain = Colour.FromHex(0x8A7040);
 
     /// <summary>A handled sheet about twice as wide as high, lit from above.</summary>
     public static Texture Paper =>
         field ??= new TextureBuilder(512, 256)
             .Paint(PaperAt)
-            .Scratches(count: 14, length: 0.3f, width: 0.002f, Shaded.WithAlpha(0.35f))
+            .Scratches(count: 14, length: 0.3f, width: 0.002f, _shaded.WithAlpha(0.35f))
             .Paint((uv, colour) => colour.WithAlpha(Pattern.Ramp(0, 0.004f, InsideSheet(uv))))
             .ToTexture("Paper", TextureWrap.Clamp);
 
@@ -48,19 +48,19 @@ internal static class Stationery
     /// <summary>How much of a stencil's paint has stayed on at a place, from 0 to 1.</summary>
     public static float Paintwork(Vector2 uv)
     {
-        float wear = Pattern.Fractal(uv, 5, octaves: 2);
-        float flakes = Pattern.Fractal(uv, 96, octaves: 2, seed: 1);
+        var wear = Pattern.Fractal(uv, 5, octaves: 2);
+        var flakes = Pattern.Fractal(uv, 96, octaves: 2, seed: 1);
         return float.Lerp(1, 0.82f, wear) * Pattern.Ramp(0.76f, 0.68f, 0.6f * flakes + 0.4f * wear);
     }
 
     private static Colour PaperAt(Vector2 uv)
     {
-        float blotches = Pattern.Fractal(uv, 4, octaves: 3);
-        float fibres = Pattern.Hash((int)(uv.X * 512), (int)(uv.Y * 256));
-        float gloom = 0.3f * (1 - uv.Y) + 0.12f * uv.X + 0.1f * fibres;
-        float grime =
+        var blotches = Pattern.Fractal(uv, 4, octaves: 3);
+        var fibres = Pattern.Hash((int)(uv.X * 512), (int)(uv.Y * 256));
+        var gloom = 0.3f * (1 - uv.Y) + 0.12f * uv.X + 0.1f * fibres;
+        var grime =
             0.3f * Pattern.Ramp(0.06f * blotches, 0, InsideSheet(uv)) + 0.14f * Pattern.Ramp(0.5f, 0.8f, blotches);
-        return Colour.Lerp(Colour.Lerp(Fresh, Shaded, gloom), Stain, grime);
+        return Colour.Lerp(Colour.Lerp(_fresh, _shaded, gloom), _stain, grime);
     }
 
     /// <summary>How far a place is from the sheet's frayed edge, in sheet heights.</summary>

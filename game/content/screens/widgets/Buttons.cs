@@ -52,7 +52,7 @@ internal static class Buttons
         var (resting, lit) = (inks.Faint, inks.Strong);
         var face = Face(parent, label, Box(at.X, at.Y, LinkSize.X, LinkSize.Y));
         var text = face.Label(Row(8, 34), label, Lettering.Small, resting);
-        float width = text.ContentSize.X;
+        var width = text.ContentSize.X;
         face.Picture(Box(0, 48, width, 2), resting.WithAlpha(0.35f));
         var underline = face.Picture(Box(0, 47, width, 3), Inks.Red);
 

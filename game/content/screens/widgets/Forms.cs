@@ -32,7 +32,7 @@ internal static class Forms
             Alignment.MiddleRight
         );
         form.Picture(Row(152, 4, Margin, Margin), Inks.Print);
-        for (int line = 0; line < lines; line++)
+        for (var line = 0; line < lines; line++)
         {
             form.Picture(Row(BodyTop + line * LinePitch + 56, 2, Margin, Margin), Inks.Ruling);
         }

@@ -9,9 +9,9 @@ internal sealed partial class Signal
     /// <summary>Follows a contour of levels, squared so that a straight rise is heard as an even one.</summary>
     public Signal Shape(params ReadOnlySpan<float> levels)
     {
-        for (int i = 0; i < Samples.Length; i++)
+        for (var i = 0; i < Samples.Length; i++)
         {
-            float level = Along(levels, i);
+            var level = Along(levels, i);
             Samples[i] *= level * level;
         }
 
@@ -21,9 +21,9 @@ internal sealed partial class Signal
     /// <summary>Rises over <paramref name="attack"/> seconds, and has died away by the end.</summary>
     public Signal Decay(float attack = 0.001f)
     {
-        double loss = Math.Pow(DiedAway, 1.0 / Samples.Length);
+        var loss = Math.Pow(DiedAway, 1.0 / Samples.Length);
         double level = 1;
-        for (int i = 0; i < Samples.Length; i++, level *= loss)
+        for (var i = 0; i < Samples.Length; i++, level *= loss)
         {
             Samples[i] *= (float)level;
         }
@@ -34,14 +34,14 @@ internal sealed partial class Signal
     /// <summary>Comes out of silence and returns to it, each over so many seconds.</summary>
     public Signal Fade(float rise, float fall)
     {
-        int rising = Math.Min(AudioFormat.ToFrames(rise), Samples.Length);
-        for (int i = 0; i < rising; i++)
+        var rising = Math.Min(AudioFormat.ToFrames(rise), Samples.Length);
+        for (var i = 0; i < rising; i++)
         {
             Samples[i] *= Scalar.SmoothStep(0, 1, (float)i / rising);
         }
 
-        int falling = Math.Min(AudioFormat.ToFrames(fall), Samples.Length);
-        for (int i = 0; i < falling; i++)
+        var falling = Math.Min(AudioFormat.ToFrames(fall), Samples.Length);
+        for (var i = 0; i < falling; i++)
         {
             Samples[^(i + 1)] *= Scalar.SmoothStep(0, 1, (float)i / falling);
         }
@@ -53,7 +53,7 @@ internal sealed partial class Signal
     public Signal Throb(float depth, params ReadOnlySpan<float> hertz)
     {
         var wave = Sine((float)(Samples.Length * SecondsPerSample), hertz).Samples;
-        for (int i = 0; i < Samples.Length; i++)
+        for (var i = 0; i < Samples.Length; i++)
         {
             Samples[i] *= 1 - depth * (1 - wave[i]) / 2;
         }

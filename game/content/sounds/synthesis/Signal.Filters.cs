@@ -26,10 +26,10 @@ internal sealed partial class Signal
     /// <param name="drive">1 warms, 3 growls, 10 tears.</param>
     public Signal Saturate(float drive)
     {
-        float gain = drive / PeakOf(Samples);
-        foreach (ref float sample in Samples.AsSpan())
+        var gain = drive / PeakOf(Samples);
+        foreach (ref var sample in Samples.AsSpan())
         {
-            float driven = sample * gain;
+            var driven = sample * gain;
             sample = driven / MathF.Sqrt(1 + driven * driven);
         }
 
@@ -45,12 +45,12 @@ internal sealed partial class Signal
         Array.Clear(Samples);
         foreach (var mode in body.Modes.Where(mode => mode.Ratio * hertz < Resonator.HighestHertz))
         {
-            double turn = Math.Tau * mode.Ratio * hertz * SecondsPerSample;
-            double loss = Math.Pow(DiedAway, SecondsPerSample / (ring * mode.Ring));
+            var turn = Math.Tau * mode.Ratio * hertz * SecondsPerSample;
+            var loss = Math.Pow(DiedAway, SecondsPerSample / (ring * mode.Ring));
             var (gain, pull, drag) = (mode.Level * Math.Sin(turn), 2 * loss * Math.Cos(turn), loss * loss);
             double now = 0;
             double before = 0;
-            for (int i = 0; i < force.Length; i++)
+            for (var i = 0; i < force.Length; i++)
             {
                 (now, before) = (gain * force[i] + pull * now - drag * before, now);
                 Samples[i] += (float)now;
@@ -69,7 +69,7 @@ internal sealed partial class Signal
         double bandState = 0;
         double lowState = 0;
         var samples = Samples;
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
             if (i == 0 || (hertz.Length > 1 && i % SamplesPerRetuning == 0))
             {
@@ -77,9 +77,9 @@ internal sealed partial class Signal
                 scale = 1 / (1 + tuning * (tuning + damping));
             }
 
-            double high = (samples[i] - (tuning + damping) * bandState - lowState) * scale;
-            double band = tuning * high + bandState;
-            double low = tuning * band + lowState;
+            var high = (samples[i] - (tuning + damping) * bandState - lowState) * scale;
+            var band = tuning * high + bandState;
+            var low = tuning * band + lowState;
             (bandState, lowState) = (2 * band - bandState, 2 * low - lowState);
             samples[i] = (float)(
                 pass == Pass.Low ? low

@@ -24,8 +24,8 @@ internal sealed partial class Signal(float seconds)
     /// <summary>Never 0, so it is safe to divide by.</summary>
     public static float PeakOf(ReadOnlySpan<float> samples)
     {
-        float peak = 1e-9f;
-        foreach (float sample in samples)
+        var peak = 1e-9f;
+        foreach (var sample in samples)
         {
             peak = float.MaxNative(peak, Math.Abs(sample));
         }
@@ -40,9 +40,9 @@ internal sealed partial class Signal(float seconds)
         foreach (var (at, level, signal) in layers)
         {
             var source = signal.Fade(0, ReleaseSeconds).Samples;
-            float gain = level / PeakOf(source);
+            var gain = level / PeakOf(source);
             var target = mix.Samples.AsSpan(AudioFormat.ToFrames(at));
-            for (int i = 0; i < Math.Min(source.Length, target.Length); i++)
+            for (var i = 0; i < Math.Min(source.Length, target.Length); i++)
             {
                 target[i] += source[i] * gain;
             }
@@ -63,8 +63,8 @@ internal sealed partial class Signal(float seconds)
             hertz,
             static (phase, step) =>
             {
-                float justAfter = Math.Max(0, 1 - phase / step);
-                float justBefore = Math.Max(0, 1 - (1 - phase) / step);
+                var justAfter = Math.Max(0, 1 - phase / step);
+                var justBefore = Math.Max(0, 1 - (1 - phase) / step);
                 return 2 * phase - 1 + justAfter * justAfter - justBefore * justBefore;
             }
         );
@@ -74,9 +74,9 @@ internal sealed partial class Signal(float seconds)
         var signal = new Signal(seconds);
         var samples = signal.Samples;
         double phase = 0;
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
-            double step = signal.Along(hertz, i) * SecondsPerSample;
+            var step = signal.Along(hertz, i) * SecondsPerSample;
             samples[i] = wave((float)phase, (float)step);
             phase += step - (phase + step >= 1 ? 1 : 0);
         }
@@ -91,8 +91,8 @@ internal sealed partial class Signal(float seconds)
             return contour[0];
         }
 
-        double place = (double)sample / Samples.Length * (contour.Length - 1);
-        int point = (int)place;
+        var place = (double)sample / Samples.Length * (contour.Length - 1);
+        var point = (int)place;
         return float.Lerp(contour[point], contour[point + 1], (float)(place - point));
     }
 }

@@ -52,8 +52,8 @@ internal static class Synthesis
                 samples =>
                 {
                     var loop = JoinEnds(Perform(score, name, number: 0, WholeLoop));
-                    int lead = AudioFormat.ToFrames(RightEarLeadSeconds);
-                    for (int i = 0; i < loop.Length; i++)
+                    var lead = AudioFormat.ToFrames(RightEarLeadSeconds);
+                    for (var i = 0; i < loop.Length; i++)
                     {
                         (samples[2 * i], samples[2 * i + 1]) = (loop[i], loop[(i + lead) % loop.Length]);
                     }
@@ -67,7 +67,7 @@ internal static class Synthesis
     private static Signal Perform(Func<Take, SoundLayer[]> score, string name, int number, float seconds)
     {
         // A string's own hash code changes from one process to the next.
-        int seed = name.Aggregate(number, (hash, letter) => unchecked(hash * 31 + letter));
+        var seed = name.Aggregate(number, (hash, letter) => unchecked(hash * 31 + letter));
         return Signal.Mix(seconds, score(new Take(number, seed))).HighPass(LowestHertz);
     }
 
@@ -76,7 +76,7 @@ internal static class Synthesis
         var settled = signal.Samples.AsSpan(AudioFormat.ToFrames(SettlingSeconds));
         var loop = settled[..AudioFormat.ToFrames(LoopSeconds)];
         var overrun = settled.Slice(loop.Length, AudioFormat.ToFrames(SeamSeconds));
-        for (int i = 0; i < overrun.Length; i++)
+        for (var i = 0; i < overrun.Length; i++)
         {
             loop[i] = float.Lerp(overrun[i], loop[i], (float)i / overrun.Length);
         }
@@ -86,8 +86,8 @@ internal static class Synthesis
 
     private static void ScaleTo(float peak, float[] samples)
     {
-        float gain = peak / Signal.PeakOf(samples);
-        foreach (ref float sample in samples.AsSpan())
+        var gain = peak / Signal.PeakOf(samples);
+        foreach (ref var sample in samples.AsSpan())
         {
             sample *= gain;
         }

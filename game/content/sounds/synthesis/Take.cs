@@ -19,7 +19,7 @@ internal sealed class Take(int number, int seed)
     public Signal Noise(float seconds)
     {
         var noise = new Signal(seconds);
-        foreach (ref float sample in noise.Samples.AsSpan())
+        foreach (ref var sample in noise.Samples.AsSpan())
         {
             sample = NextSigned();
         }
@@ -31,7 +31,7 @@ internal sealed class Take(int number, int seed)
     public Signal Crackle(float seconds, float perSecond)
     {
         var crackle = new Signal(seconds);
-        for (int click = 0; click < seconds * perSecond; click++)
+        for (var click = 0; click < seconds * perSecond; click++)
         {
             crackle.Samples[_random.Next(crackle.Samples.Length)] = NextSigned();
         }

@@ -2,7 +2,7 @@ using PillDuel.Content;
 
 namespace PillDuel.Tests;
 
-public class PatientFigureTests : EngineTest
+public sealed class PatientFigureTests : EngineTest
 {
     /// <summary>Flesh gives a little where it rests on the table.</summary>
     private const float Give = 0.01f;
@@ -58,7 +58,7 @@ public class PatientFigureTests : EngineTest
         opponent.Animator.SetBool("FallDown", true);
         Host.Run(1);
         machine.SetBool("Activate", true);
-        foreach (float wait in (float[])[2.4f, 1.3f])
+        foreach (var wait in (float[])[2.4f, 1.3f])
         {
             Host.Run(wait);
             Near.Equal(0, Vector3.Distance(carriage.Position, head.TransformPoint(skull)), 0.015f);
@@ -73,10 +73,10 @@ public class PatientFigureTests : EngineTest
     private void Watch(PatientBody patient, float seconds)
     {
         const int Looks = 40;
-        for (int look = 1; look <= Looks && seconds > 0; look++)
+        for (var look = 1; look <= Looks && seconds > 0; look++)
         {
             Host.Run(seconds / Looks);
-            DrawList list = new();
+            var list = new DrawList();
             list.Collect();
             var skin = list.Meshes.First(draw => draw.Mesh == patient.Skin.Mesh).Skin!.Positions;
             Assert.Empty(skin.Where(IsInTheWay).Take(1).Select(point => $"{point} after {seconds * look / Looks} s"));

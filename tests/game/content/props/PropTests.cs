@@ -88,11 +88,11 @@ public sealed class PropTests : MatchTest
     public void Effects_clear_themselves_away()
     {
         Deal("W W W");
-        int before =
+        var before =
             Scenes.FindAll<FeedbackPlayer>().Length
             - Plain.SceneObject.GetComponentsInChildren<FeedbackPlayer>().Length;
 
-        foreach (string kind in (string[])["Vaccine", "Hammer"])
+        foreach (var kind in (string[])["Vaccine", "Hammer"])
         {
             var item = Give(Seat.Player, kind);
             Seat.Move(() => item);

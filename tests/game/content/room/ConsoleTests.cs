@@ -23,5 +23,5 @@ public sealed class ConsoleTests : MatchTest
     private static IEnumerable<(bool HasTurn, bool IsVaccinated)> Shown() =>
         from patient in new[] { Seat.Player, Seat.Opponent }
         let lights = patient.GetComponentInChildren<StatusLights>()!
-        select (lights.Lamp.SharedMaterial!.EmissionIntensity > 0, lights.VaccineMark.IsActiveSelf);
+        select (lights.Lamp.SharedMaterial!.EmissionIntensity > 0, lights.VaccineMark.IsActiveItself);
 }

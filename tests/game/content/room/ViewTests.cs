@@ -69,7 +69,7 @@ public sealed class ViewTests : MatchTest
             points,
             point =>
             {
-                var seen = Camera.Main!.WorldToViewportPoint(point);
+                var seen = Camera.Main!.WorldToViewport(point);
                 Assert.True(seen is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 }, $"{view} leaves out {point}.");
                 Assert.False(seen is { X: < PopUpShare, Y: > 1 - PopUpShare }, $"In {view} the pop-up hides {point}.");
             }

@@ -14,7 +14,7 @@ public sealed class ScreenTests : MatchTest
     [Fact]
     public void The_font_has_every_character_that_is_written_anywhere_in_the_game()
     {
-        string written = string.Concat(StringLiterals());
+        var written = string.Concat(StringLiterals());
 
         Assert.Contains("此容器包含", written);
         Assert.DoesNotContain(written, character => character != '\n' && !Font.Default.HasGlyph(character));
@@ -49,7 +49,7 @@ public sealed class ScreenTests : MatchTest
             Host.Step();
 
             Assert.All(PopUp.SceneObject.GetComponentsInChildren<Text>(), AssertFits);
-            Assert.Equal(isDosage, PopUp.DosageTable.IsActiveSelf);
+            Assert.Equal(isDosage, PopUp.DosageTable.IsActiveItself);
         }
     }
 

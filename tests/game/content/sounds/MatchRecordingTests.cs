@@ -20,7 +20,7 @@ public sealed class MatchRecordingTests() : EngineTest(PillDuelGame.Definition)
             output.Render(samples);
             if (Seat.IsInMatch && Sounds.RoomHum.TimeSinceLastPlayed > 0.1f)
             {
-                bool isDroning = Sounds.Drone.LastPlayedTime > Sounds.TrayOpen.LastPlayedTime;
+                var isDroning = Sounds.Drone.LastPlayedTime > Sounds.TrayOpen.LastPlayedTime;
                 frames.Add((isDroning ? Sounds.Drone.TimeSinceLastPlayed : -1, Signal.PeakOf(samples)));
             }
 

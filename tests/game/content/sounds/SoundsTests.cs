@@ -47,7 +47,7 @@ public sealed class SoundsTests() : EngineTest(_soundsOnly)
             bank =>
             {
                 float[] left = [.. bank.Clips[0]!.GetSamples().ToArray().Where((_, index) => index % 2 == 0)];
-                int near = AudioFormat.ToFrames(0.05);
+                var near = AudioFormat.ToFrames(0.05);
                 float[] seam = [.. left[^near..], .. left[..near]];
 
                 Assert.InRange(SharpestBend(seam), 0, 1.2f * SharpestBend(left[near..^near]));

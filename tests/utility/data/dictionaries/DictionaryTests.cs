@@ -1,6 +1,6 @@
 namespace Ketterlin.Tests;
 
-public class DictionaryTests
+public sealed class DictionaryTests
 {
     [Fact]
     public void A_key_goes_with_its_last_value()

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Ketterlin.Tests;
 
-public class ObjectFormatterTests
+public sealed class ObjectFormatterTests
 {
     [Fact]
     public void Values_come_back_with_their_types()

@@ -2,7 +2,7 @@ using CsCheck;
 
 namespace Ketterlin.Tests;
 
-public class GridContainerTests
+public sealed class GridContainerTests
 {
     [Fact]
     public void A_sparse_grid_behaves_like_a_dictionary_of_cells() =>

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Ketterlin.Tests;
 
-public class IOTests : EngineTest
+public sealed class IOTests : EngineTest
 {
     [Fact]
     public void Values_are_packed_little_endian_and_read_back_in_order()

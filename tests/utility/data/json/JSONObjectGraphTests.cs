@@ -1,6 +1,6 @@
 namespace Ketterlin.Tests;
 
-public class JSONObjectGraphTests : JSONSessionTest
+public sealed class JSONObjectGraphTests : JSONSessionTest
 {
     [Fact]
     public void A_shared_object_is_written_once_and_comes_back_shared()

@@ -1,6 +1,6 @@
 namespace Ketterlin.Tests;
 
-public class JSONSceneObjectTests : JSONSessionTest
+public sealed class JSONSceneObjectTests : JSONSessionTest
 {
     [Fact]
     public void An_object_is_written_with_its_scripts_and_without_the_engines_bookkeeping()
@@ -66,7 +66,7 @@ public class JSONSceneObjectTests : JSONSessionTest
             target.GetComponents<Counter>().Select(c => (c.Count, c.Enabled, c.Label))
         );
         Assert.Equal(Vector3.Up, target.GetComponent<RigidBody>()!.Velocity);
-        Assert.False(target.Transform.Find("Child")!.SceneObject.IsActiveSelf);
+        Assert.False(target.Transform.Find("Child")!.SceneObject.IsActiveItself);
     }
 
     [Fact]

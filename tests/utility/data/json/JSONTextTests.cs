@@ -2,7 +2,7 @@ using CsCheck;
 
 namespace Ketterlin.Tests;
 
-public class JSONTextTests : EngineTest
+public sealed class JSONTextTests : EngineTest
 {
     private static readonly Gen<string> _hostileText = Gen.String[Gen.Char["\"\"\\\\,:{}[] a"], 0, 6];
 

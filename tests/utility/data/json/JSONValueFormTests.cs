@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Ketterlin.Tests;
 
-public class JSONValueFormTests : JSONSessionTest
+public sealed class JSONValueFormTests : JSONSessionTest
 {
     [Flags]
     private enum Sides : long

@@ -1,6 +1,6 @@
 namespace Ketterlin.Tests;
 
-public class AStarTests
+public sealed class AStarTests
 {
     [Fact]
     public void Every_path_found_in_a_random_graph_is_a_cheapest_one()
@@ -35,8 +35,8 @@ public class AStarTests
 
     private static Dictionary<Node, float> CheapestCostsFrom(Node source)
     {
-        Dictionary<Node, float> best = new() { [source] = 0 };
-        Queue<Node> improved = new([source]);
+        var best = new Dictionary<Node, float>() { [source] = 0 };
+        var improved = new Queue<Node>([source]);
         while (improved.TryDequeue(out var node))
         {
             foreach (var (next, cost) in node.Costs)

@@ -2,7 +2,7 @@ using CsCheck;
 
 namespace Ketterlin.Tests;
 
-public class QueueTests
+public sealed class QueueTests
 {
     [Fact]
     public void A_ring_buffer_holds_the_newest_items_newest_first() =>

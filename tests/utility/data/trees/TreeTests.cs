@@ -2,7 +2,7 @@ using CsCheck;
 
 namespace Ketterlin.Tests;
 
-public class TreeTests
+public sealed class TreeTests
 {
     [Fact]
     public void A_plain_tree_fills_level_by_level()

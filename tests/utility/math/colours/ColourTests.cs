@@ -2,7 +2,7 @@ using CsCheck;
 
 namespace Ketterlin.Tests;
 
-public class ColourTests
+public sealed class ColourTests
 {
     [Theory]
     [InlineData("#FF0000", 0, 1, 1)]

@@ -1,8 +1,8 @@
 namespace Ketterlin.Tests;
 
-public class CurveTests
+public sealed class CurveTests
 {
-    private static readonly BezierCurve Bend = new(Vector3.Zero, new(0, 1, 0), new(4, 2, 1), new(1, 2, 0));
+    private static readonly BezierCurve _bend = new(Vector3.Zero, new(0, 1, 0), new(4, 2, 1), new(1, 2, 0));
 
     public static TheoryData<EasingType> Types => new(Enum.GetValues<EasingType>());
 
@@ -57,14 +57,18 @@ public class CurveTests
     [Fact]
     public void Derivatives_and_lengths_agree_with_the_positions()
     {
-        Near.Equal((Bend.GetPosition(0.31f) - Bend.GetPosition(0.29f)) / 0.02f, Bend.GetFirstDerivative(0.3f), 1e-3f);
         Near.Equal(
-            (Bend.GetFirstDerivative(0.4f) - Bend.GetFirstDerivative(0.2f)) / 0.2f,
-            Bend.GetSecondDerivative(0.3f)
+            (_bend.GetPosition(0.31f) - _bend.GetPosition(0.29f)) / 0.02f,
+            _bend.GetFirstDerivative(0.3f),
+            1e-3f
         );
-        Near.Equal(Bend.EstimateLength(500, highAccuracy: false), Bend.EstimateLength(9), 1e-3f);
-        Near.Equal(2, Bend.EstimateLength(0, Bend.GetTimeAtDistance(2)), 0.01f);
-        Near.Equal(Vector3.Up, Bend.GetDirection(-1));
+        Near.Equal(
+            (_bend.GetFirstDerivative(0.4f) - _bend.GetFirstDerivative(0.2f)) / 0.2f,
+            _bend.GetSecondDerivative(0.3f)
+        );
+        Near.Equal(_bend.EstimateLength(500, highAccuracy: false), _bend.EstimateLength(9), 1e-3f);
+        Near.Equal(2, _bend.EstimateLength(0, _bend.GetTimeAtDistance(2)), 0.01f);
+        Near.Equal(Vector3.Up, _bend.GetDirection(-1));
     }
 
     [Fact]

@@ -2,7 +2,7 @@ using static Ketterlin.HexCoordinate;
 
 namespace Ketterlin.Tests;
 
-public class GridTests
+public sealed class GridTests
 {
     [Fact]
     public void Compass_directions_turn_and_convert()

@@ -1,6 +1,6 @@
 namespace Ketterlin.Tests;
 
-public class NoiseTests : EngineTest
+public sealed class NoiseTests : EngineTest
 {
     [Fact]
     public void Noise_takes_its_gradients_from_the_standard_table()

@@ -2,7 +2,7 @@ using static Ketterlin.FloatModifier;
 
 namespace Ketterlin.Tests;
 
-public class RangeTests : EngineTest
+public sealed class RangeTests : EngineTest
 {
     [Fact]
     public void The_chosen_value_lasts_until_an_end_is_set()

@@ -7,7 +7,7 @@ public sealed class ShapeTests : EngineTest
     [Fact]
     public void A_box_includes_its_faces_and_lists_its_corners_from_the_bottom_front_left()
     {
-        Box3 box = new(Vector3.Zero, new Vector3(2, 4, 6));
+        var box = new Box3(Vector3.Zero, new Vector3(2, 4, 6));
 
         Assert.True(box.ContainsPoint(new(1, 2, 3)));
         Assert.False(box.ContainsPoint(new(1.01f, 0, 0)));
@@ -25,7 +25,7 @@ public sealed class ShapeTests : EngineTest
             Enumerable.Range(0, 12).Select(width => new Box3(new(1, 0, 2), new Vector3(width, 7, 11))),
             box =>
             {
-                Vector3 corner = box.Center + box.Extents;
+                var corner = box.Center + box.Extents;
                 Assert.True(box.ContainsPoint(corner));
                 Assert.False(box.ContainsPoint(corner.PlusX(0.01f)));
                 Assert.Equal(corner, box.ClosestPoint(corner + Vector3.One));
@@ -36,7 +36,7 @@ public sealed class ShapeTests : EngineTest
     [Fact]
     public void A_turned_box_keeps_its_faces_and_bounds_and_survives_a_trip_through_its_matrix()
     {
-        Box3 box = new(new Box3(new(10, 0, 0), Quaternion.FromEuler(0, 45, 0), Vector3.One * 2).AsMatrix);
+        var box = new Box3(new Box3(new(10, 0, 0), Quaternion.FromEuler(0, 45, 0), Vector3.One * 2).AsMatrix);
 
         Near.Equal(new Vector3(10, 0, 0), box.GetBounds().Centre);
         Near.Equal(new Vector3(MathF.Sqrt(2), 1, MathF.Sqrt(2)), box.GetBounds().Extents);
@@ -49,7 +49,7 @@ public sealed class ShapeTests : EngineTest
     [InlineData(1, 0, 0)]
     public void Saving_repairs_only_a_box_without_a_rotation(float w, float size, float savedSize)
     {
-        Box3 box = new(Vector3.Zero, new Quaternion(0, 0, 0, w), Vector3.One * size);
+        var box = new Box3(Vector3.Zero, new Quaternion(0, 0, 0, w), Vector3.One * size);
 
         box.OnBeforeSerialize();
 
@@ -65,9 +65,9 @@ public sealed class ShapeTests : EngineTest
     [InlineData(3, -2, 1, 0, false)]
     public void A_cylinder_is_nearest_at_its_side_cap_or_rim(float x, float z, float nearX, float nearZ, bool isInside)
     {
-        Cylinder3 cylinder = new(Vector3.Zero, _axisEnd, -1);
-        Vector3 point = new(x, 0, z),
-            nearest = new(nearX, 0, nearZ);
+        var cylinder = new Cylinder3(Vector3.Zero, _axisEnd, -1);
+        var point = new Vector3(x, 0, z);
+        var nearest = new Vector3(nearX, 0, nearZ);
 
         Near.Equal(nearest, cylinder.ClosestPoint(point));
         Near.Equal(Vector3.Distance(point, nearest), cylinder.DistanceTo(point));
@@ -77,7 +77,7 @@ public sealed class ShapeTests : EngineTest
     [Fact]
     public void A_capsule_reaches_a_radius_beyond_its_segment()
     {
-        Capsule3 capsule = new(Vector3.Zero, Vector3.Forward, -4, 1);
+        var capsule = new Capsule3(Vector3.Zero, Vector3.Forward, -4, 1);
 
         Assert.True(capsule.ContainsPoint(capsule.OuterEndPoint));
         Assert.False(capsule.ContainsPoint(new(0, 0, 5.1f)));

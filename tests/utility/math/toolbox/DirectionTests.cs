@@ -2,7 +2,7 @@ using static Ketterlin.MathUtils;
 
 namespace Ketterlin.Tests;
 
-public class DirectionTests
+public sealed class DirectionTests
 {
     [Theory]
     [InlineData(0, 0, 0, Cardinal4.Up, Cardinal8.North)]

@@ -2,9 +2,9 @@ using static Ketterlin.MathUtils;
 
 namespace Ketterlin.Tests;
 
-public class GeometryTests
+public sealed class GeometryTests
 {
-    private static readonly Ray AlongX = new(Vector3.Zero, Vector3.Right);
+    private static readonly Ray _alongX = new(Vector3.Zero, Vector3.Right);
 
     [Fact]
     public void Planes_share_a_line_unless_they_are_parallel()
@@ -24,26 +24,26 @@ public class GeometryTests
     {
         Assert.Equal(
             (true, new Vector3(-2, 0, 0)),
-            (AlongX.IntersectsPlane(new Plane(Vector3.Right, 2), out var point), point)
+            (_alongX.IntersectsPlane(new Plane(Vector3.Right, 2), out var point), point)
         );
-        Assert.Equal((false, Vector3.Zero), (AlongX.IntersectsPlane(new Plane(Vector3.Up, 2), out point), point));
+        Assert.Equal((false, Vector3.Zero), (_alongX.IntersectsPlane(new Plane(Vector3.Up, 2), out point), point));
         Assert.Equal(
             (true, new Vector3(0.5f, 0, 0)),
-            (AlongX.CheckRayRayIntersection(new(new(0.5f, -9, 0), Vector3.Up), out point), point)
+            (_alongX.CheckRayRayIntersection(new(new(0.5f, -9, 0), Vector3.Up), out point), point)
         );
         Assert.All(
-            [new Ray(new(2, -1, 0), Vector3.Up), new Ray(new(0.5f, -1, 1), Vector3.Up), AlongX],
-            other => Assert.False(AlongX.CheckRayRayIntersection(other, out _))
+            [new Ray(new(2, -1, 0), Vector3.Up), new Ray(new(0.5f, -1, 1), Vector3.Up), _alongX],
+            other => Assert.False(_alongX.CheckRayRayIntersection(other, out _))
         );
     }
 
     [Fact]
     public void Skew_lines_have_closest_points_and_parallel_ones_do_not()
     {
-        Assert.True(CheckClosestPointsOnTwoRays(AlongX, new(new(5, 1, 2), new(1, 0, 1)), out var onA, out var onB));
+        Assert.True(CheckClosestPointsOnTwoRays(_alongX, new(new(5, 1, 2), new(1, 0, 1)), out var onA, out var onB));
         Near.Equal(new Vector3(3, 0, 0), onA);
         Near.Equal(new Vector3(3, 1, 0), onB);
-        Assert.False(AlongX.CheckClosestPointToRay(new(Vector3.Up, Vector3.Left), out _));
+        Assert.False(_alongX.CheckClosestPointToRay(new(Vector3.Up, Vector3.Left), out _));
     }
 
     [Theory]
@@ -56,7 +56,7 @@ public class GeometryTests
         var point = new Vector3(x, y, 0);
         Near.Equal(Vector3.Right * nearestX, point.ProjectedOnLineSegment(Line3.Right));
         Assert.Equal(isOn, point.IsOnLineSegment(Line3.Right));
-        Near.Equal(y, point.DistanceToRay(AlongX));
+        Near.Equal(y, point.DistanceToRay(_alongX));
         Assert.Equal(Vector3.One, point.ProjectedOnLineSegment(new Line3(Vector3.One, Vector3.One)));
     }
 

@@ -2,10 +2,10 @@ using static Ketterlin.MathUtils;
 
 namespace Ketterlin.Tests;
 
-public class SolverTests : EngineTest
+public sealed class SolverTests : EngineTest
 {
     private const float Gravity = -10;
-    private static readonly Vector3 Start = new(1, 2, 3);
+    private static readonly Vector3 _start = new(1, 2, 3);
 
     [Theory]
     [InlineData(-4)]
@@ -13,37 +13,40 @@ public class SolverTests : EngineTest
     [InlineData(3)]
     public void Both_launch_directions_hit_the_target_and_the_flatter_is_best(float rise)
     {
-        var target = Start + new Vector3(-3, rise, 4);
-        CalculatePossibleProjectileLaunchDirections(Start, target, 10, Gravity, out var steep, out var flat);
+        var target = _start + new Vector3(-3, rise, 4);
+        CalculatePossibleProjectileLaunchDirections(_start, target, 10, Gravity, out var steep, out var flat);
         Assert.All(
             [steep * 10, flat * 10],
             velocity =>
                 Near.Equal(
                     target,
-                    CalculateProjectilePositionAtTime(Start, velocity, 5 / velocity.MagnitudeXZ(), Gravity),
+                    CalculateProjectilePositionAtTime(_start, velocity, 5 / velocity.MagnitudeXZ(), Gravity),
                     1e-3f
                 )
         );
         Assert.True(flat.Y < steep.Y);
-        Near.Equal(flat, CalculateBestProjectileLaunchDirection(Start, target, 10, -Gravity));
+        Near.Equal(flat, CalculateBestProjectileLaunchDirection(_start, target, 10, -Gravity));
     }
 
     [Fact]
     public void A_target_out_of_reach_gets_the_longest_throw()
     {
-        var target = Start + new Vector3(100, -15, 0);
-        CalculatePosibleProjectileLaunchAngles(Start, target, 10, Gravity, out var steep, out var flat);
+        var target = _start + new Vector3(100, -15, 0);
+        CalculatePosibleProjectileLaunchAngles(_start, target, 10, Gravity, out var steep, out var flat);
         Assert.Equal((float.NaN, float.NaN), (steep, flat));
-        Near.Equal(20, CalculateMaxProjectileRange(Start, target, 10, Gravity));
-        Near.Equal(new Vector3(2, 1, 0).Normalised, CalculateBestProjectileLaunchDirection(Start, target, 10, Gravity));
-        Assert.Equal(45, CalculateBestProjectileLaunchAngle(Start, target.WithY(50), 10, Gravity));
-        Assert.Equal(Vector3.Zero, CalculateBestProjectileLaunchDirection(Start, Start.PlusY(1), 10));
+        Near.Equal(20, CalculateMaxProjectileRange(_start, target, 10, Gravity));
+        Near.Equal(
+            new Vector3(2, 1, 0).Normalised,
+            CalculateBestProjectileLaunchDirection(_start, target, 10, Gravity)
+        );
+        Assert.Equal(45, CalculateBestProjectileLaunchAngle(_start, target.WithY(50), 10, Gravity));
+        Assert.Equal(Vector3.Zero, CalculateBestProjectileLaunchDirection(_start, _start.PlusY(1), 10));
     }
 
     [Fact]
     public void A_launch_in_range_without_an_angle_is_logged()
     {
-        Assert.Equal(0, CalculateBestProjectileLaunchAngle(Start, Start.PlusX(1), float.PositiveInfinity, Gravity));
+        Assert.Equal(0, CalculateBestProjectileLaunchAngle(_start, _start.PlusX(1), float.PositiveInfinity, Gravity));
         Assert.Contains(
             "Impossible projectile launch!\nlaunchPosition: (1.00, 2.00, 3.00)",
             Assert.Single(TakeErrors())
@@ -56,14 +59,14 @@ public class SolverTests : EngineTest
         var velocity = new Vector3(2, 10, 0);
         Assert.Equal(
             [2, 5.75f, 7, 5.75f],
-            CalculateProjectileArc(Start, velocity, 0.5f, 2, Gravity).Select(point => point.Y)
+            CalculateProjectileArc(_start, velocity, 0.5f, 2, Gravity).Select(point => point.Y)
         );
         Assert.Equal(
             [1, 2, 3, 4],
-            CalculateProjectileArc(Start, Start.PlusZ(2.5f), velocity, 0.5f).Select(point => point.X)
+            CalculateProjectileArc(_start, _start.PlusZ(2.5f), velocity, 0.5f).Select(point => point.X)
         );
-        Assert.Empty(CalculateProjectileArc(Start, velocity, 0));
-        Assert.Equal([Start], CalculateProjectileArc(Start, Start.PlusY(9), velocity));
+        Assert.Empty(CalculateProjectileArc(_start, velocity, 0));
+        Assert.Equal([_start], CalculateProjectileArc(_start, _start.PlusY(9), velocity));
     }
 
     [Fact]
@@ -71,11 +74,11 @@ public class SolverTests : EngineTest
     {
         Action[] calls =
         [
-            () => CalculateProjectileArc(Start, Vector3.One, 0, 1),
-            () => CalculateProjectileArc(Start, Vector3.One, float.NaN, 1),
-            () => CalculateProjectileArc(Start, Vector3.One, float.PositiveInfinity),
-            () => CalculateProjectileArc(Start, Vector3.Zero, Vector3.Up),
-            () => CalculateCatenaryPoints(Start, Vector3.Zero, 9, int.MaxValue),
+            () => CalculateProjectileArc(_start, Vector3.One, 0, 1),
+            () => CalculateProjectileArc(_start, Vector3.One, float.NaN, 1),
+            () => CalculateProjectileArc(_start, Vector3.One, float.PositiveInfinity),
+            () => CalculateProjectileArc(_start, Vector3.Zero, Vector3.Up),
+            () => CalculateCatenaryPoints(_start, Vector3.Zero, 9, int.MaxValue),
         ];
         Assert.All(calls, call => Assert.ThrowsAny<ArgumentException>(call));
     }
@@ -90,13 +93,13 @@ public class SolverTests : EngineTest
     public void A_rope_sags_to_its_full_length(float x, float y, float z, float length)
     {
         const int Segments = 300;
-        var end = Start + new Vector3(x, y, z);
-        var rope = CalculateCatenaryPoints(Start, end, length, Segments);
-        Assert.Equal((Segments + 1, Start, end), (rope.Length, rope[0], rope[^1]));
+        var end = _start + new Vector3(x, y, z);
+        var rope = CalculateCatenaryPoints(_start, end, length, Segments);
+        Assert.Equal((Segments + 1, _start, end), (rope.Length, rope[0], rope[^1]));
         Near.Equal(length, rope.Zip(rope.Skip(1), Vector3.Distance).Sum(), length * 0.002f);
-        Assert.True(rope[Segments / 2].Y <= Start.Y + y / 2 + Near.Tolerance);
-        Assert.Equal([Start, end], CalculateCatenaryPoints(Start, end, 1, Segments));
-        Assert.Equal([Start, end], CalculateCatenaryPoints(Start, end, length, 0));
+        Assert.True(rope[Segments / 2].Y <= _start.Y + y / 2 + Near.Tolerance);
+        Assert.Equal([_start, end], CalculateCatenaryPoints(_start, end, 1, Segments));
+        Assert.Equal([_start, end], CalculateCatenaryPoints(_start, end, length, 0));
     }
 
     [Fact]

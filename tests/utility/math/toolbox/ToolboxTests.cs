@@ -2,7 +2,7 @@ using static Ketterlin.MathUtils;
 
 namespace Ketterlin.Tests;
 
-public class ToolboxTests : EngineTest
+public sealed class ToolboxTests : EngineTest
 {
     [Fact]
     public void Integers_wrap_to_both_bounds_and_floats_never_to_the_upper()
@@ -144,8 +144,8 @@ public class ToolboxTests : EngineTest
         Host.Step();
         float value = 1,
             velocity = 2;
-        Vector2 values = new(0, 1),
-            velocities = new(0, 2);
+        var values = new Vector2(0, 1);
+        var velocities = new Vector2(0, 2);
         SimpleHarmonicMotion(ref value, ref velocity, 5, 0.5f, 0);
         Assert.Equal((1, 2), (value, velocity));
 

@@ -1,6 +1,6 @@
 namespace Ketterlin.Tests;
 
-public class FrustumTests : EngineTest
+public sealed class FrustumTests : EngineTest
 {
     private readonly Frustum _frustum = new(Vector3.Zero, Quaternion.Identity, 1, 10, 60, 16f / 9);
 

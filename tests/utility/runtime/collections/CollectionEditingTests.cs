@@ -1,6 +1,6 @@
 namespace Ketterlin.Tests;
 
-public class CollectionEditingTests
+public sealed class CollectionEditingTests
 {
     public static TheoryData<string, Action<List<char>>> Edits =>
         new()

@@ -1,6 +1,6 @@
 namespace Ketterlin.Tests;
 
-public class CollectionSearchTests : EngineTest
+public sealed class CollectionSearchTests : EngineTest
 {
     [Fact]
     public void The_earliest_of_equally_distant_components_wins()

@@ -1,6 +1,6 @@
 namespace Ketterlin.Tests;
 
-public class SortedListTests
+public sealed class SortedListTests
 {
     [Fact]
     public void Elements_leave_smallest_first()

@@ -7,7 +7,7 @@ namespace Ketterlin.Tests;
 
 public sealed class DebugUtilsTests : DrawingTest
 {
-    private static readonly Vector3 Origin = Vector3.Zero;
+    private static readonly Vector3 _origin = Vector3.Zero;
 
     [Fact]
     public void Assertions_pass_at_their_bounds_and_otherwise_say_what_is_wrong()
@@ -70,18 +70,18 @@ public sealed class DebugUtilsTests : DrawingTest
 
         (Action Draw, Rect Area)[] shapes =
         [
-            (() => DebugUtils.DrawSphere(Origin, 20), square),
-            (() => DebugUtils.DrawSolidCircle(Origin, 20), square),
-            (() => DebugUtils.DrawSolidSquare(Origin, 40, Colour.Red), square),
-            (() => DebugUtils.DrawSolidBox(Origin, new Vector3(20, 60, 5), Quaternion.Identity), bar),
-            (() => DebugUtils.DrawShape(new Box3(Origin, new Vector3(20, 60, 5))), bar),
+            (() => DebugUtils.DrawSphere(_origin, 20), square),
+            (() => DebugUtils.DrawSolidCircle(_origin, 20), square),
+            (() => DebugUtils.DrawSolidSquare(_origin, 40, Colour.Red), square),
+            (() => DebugUtils.DrawSolidBox(_origin, new Vector3(20, 60, 5), Quaternion.Identity), bar),
+            (() => DebugUtils.DrawShape(new Box3(_origin, new Vector3(20, 60, 5))), bar),
             (() => DebugUtils.DrawCapsule(up * -20, up * 20, 10), bar),
-            (() => DebugUtils.DrawCylinder(Origin, 10, 60, Quaternion.Identity), bar),
+            (() => DebugUtils.DrawCylinder(_origin, 10, 60, Quaternion.Identity), bar),
             (() => DebugUtils.DrawArrow(up * -30, up * 30, 20), bar),
-            (() => DebugUtils.DrawAnnulusSector(Origin, up, 10, 20, 180, normal), new Rect(-20, 0, 40, 20)),
-            (() => DebugUtils.DrawDottedLine(Origin, right * 38, 10, 10), new Rect(0, 0, 30, 0)),
+            (() => DebugUtils.DrawAnnulusSector(_origin, up, 10, 20, 180, normal), new Rect(-20, 0, 40, 20)),
+            (() => DebugUtils.DrawDottedLine(_origin, right * 38, 10, 10), new Rect(0, 0, 30, 0)),
             (
-                () => DebugUtils.DrawBezierCurve(Origin, right * 30, up * 40, up * 40 + right * 30),
+                () => DebugUtils.DrawBezierCurve(_origin, right * 30, up * 40, up * 40 + right * 30),
                 new Rect(0, 0, 30, 30)
             ),
             (
@@ -107,10 +107,10 @@ public sealed class DebugUtilsTests : DrawingTest
     {
         using (new TemporaryGizmoMatrix(Matrix4x4.Translate(Vector3.Right * 3)))
         {
-            DebugUtils.DrawText(Origin, 808);
+            DebugUtils.DrawText(_origin, 808);
         }
 
-        Near.Equal((Vector2)Eye.WorldToScreenPoint(Vector3.Right * 3), AreaOf(Collect().Overlay).Centre, 4);
+        Near.Equal((Vector2)Eye.WorldToScreen(Vector3.Right * 3), AreaOf(Collect().Overlay).Centre, 4);
         Assert.Equal(Matrix4x4.Identity, Gizmos.Matrix);
     }
 
@@ -120,6 +120,6 @@ public sealed class DebugUtilsTests : DrawingTest
         DebugUtils.DrawRay(Vector3.Right, Vector3.Back * 30, Colour.Red);
         DebugUtils.DrawRay(new Vector3(-1, 0, -20), Vector3.Back, Colour.Red);
 
-        Near.Equal(Eye.WorldToScreenPoint(Vector3.Right).X, AreaOf(Collect().Overlay).XMin, 0.1f);
+        Near.Equal(Eye.WorldToScreen(Vector3.Right).X, AreaOf(Collect().Overlay).XMin, 0.1f);
     }
 }

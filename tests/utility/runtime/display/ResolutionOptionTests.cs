@@ -1,6 +1,6 @@
 namespace Ketterlin.Tests;
 
-public class ResolutionOptionTests : EngineTest
+public sealed class ResolutionOptionTests : EngineTest
 {
     public ResolutionOptionTests() =>
         Screen.DisplayModes = [

@@ -2,7 +2,7 @@ namespace Ketterlin.Tests;
 
 public sealed class DrawingUtilsTests : DrawingTest
 {
-    private static readonly Vector3 Place = new(0, 7, 0);
+    private static readonly Vector3 _place = new(0, 7, 0);
 
     [Theory]
     [InlineData(false, 1)]
@@ -43,13 +43,13 @@ public sealed class DrawingUtilsTests : DrawingTest
         }
         children[2].Enabled = false;
         children[3].SceneObject.SetActive(false);
-        Eye.CullingMask = 1 << 4;
+        Eye.VisibleLayers = 1 << 4;
 
-        DrawingUtils.DrawSceneObject(root.SceneObject, Place, Quaternion.Identity, Vector3.One * 2, Eye, layer: 4);
+        DrawingUtils.DrawSceneObject(root.SceneObject, _place, Quaternion.Identity, Vector3.One * 2, Eye, layer: 4);
 
         var draws = Collect().Meshes;
         Assert.Equal([0, 1, 2, 0], draws.Select(draw => draw.SubMesh));
-        Assert.All(draws, draw => Near.Equal(Place + Vector3.Forward * 2, draw.Matrix.Position));
+        Assert.All(draws, draw => Near.Equal(_place + Vector3.Forward * 2, draw.Matrix.Position));
     }
 
     [Fact]
@@ -65,10 +65,10 @@ public sealed class DrawingUtilsTests : DrawingTest
         renderer.Transform.Position = Vector3.Right;
         renderer.Enabled = false;
 
-        DrawingUtils.DrawMeshTransformed(renderer, Place, Quaternion.Identity, Vector3.One, Eye, ghost);
+        DrawingUtils.DrawMeshTransformed(renderer, _place, Quaternion.Identity, Vector3.One, Eye, ghost);
 
         Assert.Equal(
-            [(ghost, textures[0], Place + Vector3.Right), (ghost, textures[1], Place + Vector3.Right)],
+            [(ghost, textures[0], _place + Vector3.Right), (ghost, textures[1], _place + Vector3.Right)],
             Collect().Meshes.Select(draw => (draw.Material, draw.BaseMap!, draw.Matrix.Position))
         );
         Assert.Same(textures[2], ghost.BaseMap);
@@ -84,13 +84,13 @@ public sealed class DrawingUtilsTests : DrawingTest
         {
             DrawingUtils.DrawSceneObjectBuffer(
                 renderer.SceneObject,
-                Place,
+                _place,
                 Quaternion.Identity,
                 Vector3.One,
                 Eye,
                 null
             );
-            Assert.Equal(2, Collect().Meshes.Count(draw => draw.Matrix.Position == Place));
+            Assert.Equal(2, Collect().Meshes.Count(draw => draw.Matrix.Position == _place));
         }
 
         Assert.Equal([Vector3.Zero, Vector3.Zero], Collect().Meshes.Select(draw => draw.Matrix.Position));

@@ -1,6 +1,6 @@
 namespace Ketterlin.Tests;
 
-public class ScriptableEnumTests : EngineTest
+public sealed class ScriptableEnumTests : EngineTest
 {
     [Fact]
     public void Lookups_that_fail_name_the_culprit()

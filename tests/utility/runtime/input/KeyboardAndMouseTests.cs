@@ -1,6 +1,6 @@
 namespace Ketterlin.Tests;
 
-public class KeyboardAndMouseTests : EngineTest
+public sealed class KeyboardAndMouseTests : EngineTest
 {
     [Theory]
     [InlineData(KeyCode.RightShift, ModifierKey.Shift)]
@@ -66,7 +66,7 @@ public class KeyboardAndMouseTests : EngineTest
     {
         var camera = SceneUtils.CreateSceneObject<Camera>();
         var target = new Vector3(1, -1, 5);
-        Host.MovePointer(camera.WorldToScreenPoint(target));
+        Host.MovePointer(camera.WorldToScreen(target));
 
         Assert.True(Mouse.PlaneRaycast(new Plane(Vector3.Up, target), out var point));
         Near.Equal(target, point);
@@ -75,7 +75,7 @@ public class KeyboardAndMouseTests : EngineTest
         Assert.True(Mouse.Raycast(out var hit, LayerMask.Everything));
         Assert.Equal("Empty/Ball", hit.GetPath());
         Assert.False(Mouse.Raycast(1 << Layers.Interface));
-        Assert.False(Mouse.Raycast(out _, maxDistance: 2, LayerMask.Everything, TriggerInteraction.UseGlobal));
+        Assert.False(Mouse.Raycast(out _, maxDistance: 2, LayerMask.Everything, TriggerInteraction.Default));
     }
 
     private void Send(Func<KeyCode, InputEvent> change, params KeyCode[] keys)

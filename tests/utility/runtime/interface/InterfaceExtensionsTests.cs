@@ -1,6 +1,6 @@
 namespace Ketterlin.Tests;
 
-public class InterfaceExtensionsTests : EngineTest
+public sealed class InterfaceExtensionsTests : EngineTest
 {
     private const float Pixel = 0.01f;
 

@@ -1,6 +1,6 @@
 namespace Ketterlin.Tests;
 
-public class LayerMaskTests : EngineTest
+public sealed class LayerMaskTests : EngineTest
 {
     [Fact]
     public void Layers_are_set_and_cleared_modulo_32()

@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Ketterlin.Tests;
 
-public class RuntimeTests() : EngineTest(TwoScenes)
+public sealed class RuntimeTests() : EngineTest(TwoScenes)
 {
     private static GameDefinition TwoScenes => new() { Scenes = [new("First", () => { }), new("Second", () => { })] };
 
@@ -74,7 +74,7 @@ public class RuntimeTests() : EngineTest(TwoScenes)
         {
             foreach (var notice in typeof(Runtime).GetEvents())
             {
-                string name = notice.Name.RemoveFromEnd("Callback");
+                var name = notice.Name.RemoveFromEnd("Callback");
                 Delegate handler =
                     notice.EventHandlerType == typeof(Action)
                         ? () => Names.Add(name)

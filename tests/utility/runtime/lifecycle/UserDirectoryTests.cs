@@ -27,7 +27,7 @@ public sealed class UserDirectoryTests : IDisposable
     public void Each_platform_has_its_own_places(Platform platform, string kind, bool withCompany, string expected)
     {
         Application.Platform = platform;
-        string directory = kind switch
+        var directory = kind switch
         {
             "general" => Runtime.GetGeneralStorageDirectory(withCompany),
             "save" => Runtime.GetSaveDirectory(withCompany),
@@ -44,7 +44,7 @@ public sealed class UserDirectoryTests : IDisposable
     {
         Directory.CreateDirectory(Path.Join(_home, "Documents"));
         Application.CompanyName = "";
-        string saves = Runtime.GetWindowsPath("Saves", includeCompanyName: true);
+        var saves = Runtime.GetWindowsPath("Saves", includeCompanyName: true);
 
         Assert.EndsWith(Path.Join("Documents", "My Games", "Game", "Saves"), saves);
         Assert.False(Directory.Exists(saves));
@@ -61,7 +61,7 @@ public sealed class UserDirectoryTests : IDisposable
 
     public void Dispose()
     {
-        foreach ((string name, string? value) in _savedVariables)
+        foreach (var (name, value) in _savedVariables)
         {
             Environment.SetEnvironmentVariable(name, value);
         }

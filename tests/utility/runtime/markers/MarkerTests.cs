@@ -1,6 +1,6 @@
 namespace Ketterlin.Tests;
 
-public class MarkerTests
+public sealed class MarkerTests
 {
     [Theory]
     [InlineData(2.5f, 2)]

@@ -1,6 +1,6 @@
 namespace Ketterlin.Tests;
 
-public class MiscExtensionsTests() : EngineTest(new GameDefinition { Scenes = [new("Main", () => { })] })
+public sealed class MiscExtensionsTests() : EngineTest(new GameDefinition { Scenes = [new("Main", () => { })] })
 {
     [Fact]
     public void Bounds_of_intervals_count_as_each_form_says()
@@ -50,8 +50,8 @@ public class MiscExtensionsTests() : EngineTest(new GameDefinition { Scenes = [n
     [Fact]
     public void The_tree_of_systems_is_logged_and_edited()
     {
-        UpdateSystem branch = new() { Type = typeof(Uri), Subsystems = [new() { Type = typeof(Guid) }] };
-        UpdateSystem root = new() { Subsystems = [new() { Type = typeof(Random) }, branch] };
+        var branch = new UpdateSystem() { Type = typeof(Uri), Subsystems = [new() { Type = typeof(Guid) }] };
+        var root = new UpdateSystem() { Subsystems = [new() { Type = typeof(Random) }, branch] };
         var edited = root;
         edited.RemoveSubstem(0);
         root.LogSubsystems();

@@ -16,7 +16,7 @@ public sealed class BodyExtensionsTests : EngineTest
     public void Alignment_torques_bring_the_body_round(string form)
     {
         _body.Transform.EulerAngles = new(0, 0, -40);
-        for (int frame = 0; frame < 300; frame++)
+        for (var frame = 0; frame < 300; frame++)
         {
             // csharpier-ignore
             switch (form)
@@ -59,7 +59,7 @@ public sealed class BodyExtensionsTests : EngineTest
     {
         _body.SetConstraint(BodyConstraints.FreezePosition, true);
         _body.SetConstraint(BodyConstraints.FreezePositionY, false);
-        SceneObject child = Solids.Place(new BoxCollider(), parent: _body.SceneObject).WithBody().SceneObject;
+        var child = Solids.Place(new BoxCollider(), parent: _body.SceneObject).WithBody().SceneObject;
 
         Assert.True(_body.GetConstraint(BodyConstraints.FreezePositionZ));
         Assert.False(_body.GetConstraint(BodyConstraints.FreezePosition));
@@ -88,7 +88,7 @@ public sealed class BodyExtensionsTests : EngineTest
     [Fact]
     public void An_agent_has_arrived_only_once_it_stands_at_its_stopping_distance()
     {
-        NavigationAgent agent = new SceneObject("Nurse").Add(new NavigationAgent { Speed = 2, StoppingDistance = 1 });
+        var agent = new SceneObject("Nurse").Add(new NavigationAgent { Speed = 2, StoppingDistance = 1 });
         Assert.True(agent.HasArrivedAtDestination());
 
         agent.SetDestination(new(3, 0, 4));

@@ -8,10 +8,10 @@ public sealed class ColliderExtensionsTests : EngineTest
     [MemberData(nameof(Kinds))]
     public void Disabling_a_turned_and_stretched_collider_leaves_its_calculated_bounds(string kind)
     {
-        Collider collider = Solids.Unit(kind, new(10, 0, 0));
+        var collider = Solids.Unit(kind, new(10, 0, 0));
         collider.Transform.EulerAngles = new(20, 40, 60);
         collider.Transform.LocalScale = new(-1.5f, 3, 2);
-        Bounds enabled = collider.Bounds;
+        var enabled = collider.Bounds;
 
         collider.Enabled = false;
 
@@ -23,16 +23,16 @@ public sealed class ColliderExtensionsTests : EngineTest
     [MemberData(nameof(Kinds))]
     public void A_collider_knows_its_points_and_its_neighbours(string kind)
     {
-        Collider collider = Solids.Unit(kind);
-        Collider touching = Solids.Unit("sphere", Vector3.Up * 0.75f);
-        Collider apart = Solids.Unit("sphere", Vector3.Down * 1.1f);
+        var collider = Solids.Unit(kind);
+        var touching = Solids.Unit("sphere", Vector3.Up * 0.75f);
+        var apart = Solids.Unit("sphere", Vector3.Down * 1.1f);
 
         Assert.True(collider.ContainsPoint(Vector3.Up * 0.49f));
         Assert.False(collider.ContainsPoint(Vector3.Up * 0.51f));
         Assert.Equal([touching], collider.GetIntersectingColliders());
         Assert.Empty(collider.GetIntersectingColliders(new LayerMask(1 << 9)));
         Assert.Equal(kind != "hull", collider.GetIntersectingColliders(2f).Contains(apart));
-        Assert.True(collider.ComputePenetration(touching, out float distance, out Vector3 direction));
+        Assert.True(collider.ComputePenetration(touching, out var distance, out var direction));
         Near.Equal(Vector3.Down * 0.25f, direction * distance, 1e-3f);
     }
 
@@ -59,8 +59,8 @@ public sealed class ColliderExtensionsTests : EngineTest
     [Fact]
     public void Bodies_that_ignore_each_other_pass_through()
     {
-        RigidBody shelf = Solids.Floor().WithBody(new() { IsKinematic = true });
-        RigidBody ball = Solids.Unit("sphere", Vector3.Up).WithBody();
+        var shelf = Solids.Floor().WithBody(new() { IsKinematic = true });
+        var ball = Solids.Unit("sphere", Vector3.Up).WithBody();
 
         ball.TemporarilyIgnoreCollisions(shelf, 1);
         Host.Run(1);

@@ -9,9 +9,9 @@ public sealed class JointExtensionsTests : EngineTest
     {
         Quaternion start = Quaternion.FromEuler(10, 70, 0),
             target = Quaternion.FromEuler(-15, 90, 20);
-        RigidBody body = Solids.Unit("box").WithBody();
+        var body = Solids.Unit("box").WithBody();
         body.Transform.Rotation = start;
-        ConfigurableJoint joint = body.SceneObject.Add(
+        var joint = body.SceneObject.Add(
             new ConfigurableJoint
             {
                 IsConfiguredInWorldSpace = isInWorldSpace,
@@ -33,7 +33,7 @@ public sealed class JointExtensionsTests : EngineTest
     [Fact]
     public void Aiming_in_the_wrong_space_is_reported_and_still_done()
     {
-        ConfigurableJoint joint = new SceneObject("Arm").AddComponent<ConfigurableJoint>();
+        var joint = new SceneObject("Arm").AddComponent<ConfigurableJoint>();
 
         joint.SetTargetRotation(Quaternion.FromEuler(30, 0, 0), Quaternion.Identity);
 

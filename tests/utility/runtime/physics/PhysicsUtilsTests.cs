@@ -35,7 +35,7 @@ public sealed class PhysicsUtilsTests : EngineTest
     {
         Solids.Floor();
 
-        RayHit[] hits = PhysicsUtils.FanCast(Vector3.Up * 2, Vector3.Down * 5, Vector3.Forward, 90, 9, rays, All);
+        var hits = PhysicsUtils.FanCast(Vector3.Up * 2, Vector3.Down * 5, Vector3.Forward, 90, 9, rays, All);
 
         Assert.Equal(expected, hits.Select(hit => MathF.Round(hit.Point.X, 2)));
     }
@@ -57,14 +57,14 @@ public sealed class PhysicsUtilsTests : EngineTest
 
         Near.Equal(new Vector3(0.5f, 0.25f, 0), response, 1e-3f);
         Assert.Equal(Vector3.One * 9, PhysicsUtils.CalculateDepenetratedSpherePosition(Vector3.One * 9, 1, All));
-        Assert.False(Physics.CheckSphere(Vector3.One * 9, 1));
+        Assert.False(Physics.AnyInSphere(Vector3.One * 9, 1));
     }
 
     [Fact]
     public void An_object_is_told_where_to_go_by_its_deepest_solid_collider()
     {
         Collider floor = Solids.Floor();
-        SceneObject cart = Solids.Unit("box", new(5, 0.4f, 0)).SceneObject;
+        var cart = Solids.Unit("box", new(5, 0.4f, 0)).SceneObject;
         Collider wheel = Solids.Place(new SphereCollider(), new(5, 0.2f, 0), cart);
         Solids.Place(new BoxCollider { IsTrigger = true }, new(5, 0, 0), cart);
 
@@ -93,8 +93,8 @@ public sealed class PhysicsUtilsTests : EngineTest
     [Fact]
     public void The_nearest_component_is_found_above_its_collider()
     {
-        RigidBody far = Solids.Unit("box", Vector3.Up * 2).WithBody();
-        RigidBody near = new SceneObject("Near").AddComponent<RigidBody>();
+        var far = Solids.Unit("box", Vector3.Up * 2).WithBody();
+        var near = new SceneObject("Near").AddComponent<RigidBody>();
         Solids.Place(new BoxCollider(), Vector3.Up * 3, near.SceneObject);
 
         Assert.Same(near, PhysicsUtils.GetNearestInSphere<RigidBody>(Vector3.Zero, 4, All));

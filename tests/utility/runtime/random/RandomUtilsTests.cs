@@ -1,6 +1,6 @@
 namespace Ketterlin.Tests;
 
-public class RandomUtilsTests : EngineTest
+public sealed class RandomUtilsTests : EngineTest
 {
     private const int Trials = 500;
 
@@ -108,7 +108,7 @@ public class RandomUtilsTests : EngineTest
     {
         var (centre, normal) = (new Vector3(5, 6, 7), new Vector3(1, 2, 3));
         Draws.AssertSame(
-            () => centre + Vector3.Cross(GlobalRandom.InsideUnitSphere, normal).Normalised * GlobalRandom.Value * 2,
+            () => centre + Vector3.Cross(GlobalRandom.InUnitBall, normal).Normalised * GlobalRandom.Value * 2,
             () => RandomUtils.InsideCircle(centre, 2, normal)
         );
     }

@@ -1,6 +1,6 @@
 namespace Ketterlin.Tests;
 
-public class ShuffleBagTests : EngineTest
+public sealed class ShuffleBagTests : EngineTest
 {
     [Theory]
     [InlineData(2)]

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Ketterlin.Tests;
 
-public class RoutineHelperTests : EngineTest
+public sealed class RoutineHelperTests : EngineTest
 {
     private const float Frame = 0.25f;
 
@@ -86,8 +86,8 @@ public class RoutineHelperTests : EngineTest
         {
             bool Is(string trait) => constructor.DeclaringType!.Name.Contains(trait);
             var parameters = constructor.GetParameters();
-            bool takesTime = parameters[1].ParameterType == typeof(Action<float>);
-            float step = (Is("RealTime") ? Frame : Frame / 2) / Duration;
+            var takesTime = parameters[1].ParameterType == typeof(Action<float>);
+            var step = (Is("RealTime") ? Frame : Frame / 2) / Duration;
             var expected = Enumerable.Range(0, (int)(1 / step) + 1).Select(frame => frame * step).ToList();
             expected.InsertRange(0, Is("Pausable") ? [0, 0] : []);
             expected = [.. expected.Take(Is("While") ? expected.Count - 1 : expected.Count)];
@@ -104,7 +104,7 @@ public class RoutineHelperTests : EngineTest
             var routine = Await((CustomWait)constructor.Invoke([.. parameters.Select(each => Argument(each.Name))]));
             Host.RunUntil(() => !routine.IsRunning);
 
-            float unit =
+            var unit =
                 !takesTime ? 0
                 : Is("Normalized") ? 1
                 : Duration;
@@ -158,7 +158,7 @@ public class RoutineHelperTests : EngineTest
         Assert.True(timer.Update());
         Assert.Equal((-0.125f, 0.5f, "-0.125"), (timer.TimeRemaining, timer.TimeElapsed, timer.ToString()));
 
-        Timer restarted = timer;
+        var restarted = timer;
         restarted.Reset();
         Assert.Equal((false, true), (restarted.HasFinished, restarted.HasFinishedThisFrame));
 

@@ -1,6 +1,6 @@
 namespace Ketterlin.Tests;
 
-public class ChildPoolTests : EngineTest
+public sealed class ChildPoolTests : EngineTest
 {
     private readonly SceneObject _prototype;
     private readonly ChildPool<Transform> _pool;
@@ -12,12 +12,12 @@ public class ChildPoolTests : EngineTest
     }
 
     private string Shown =>
-        string.Concat(Enumerable.Range(0, _pool.PoolSize).Select(i => _pool[i].SceneObject.IsActiveSelf ? 'x' : '-'));
+        string.Concat(Enumerable.Range(0, _pool.PoolSize).Select(i => _pool[i].SceneObject.IsActiveItself ? 'x' : '-'));
 
     [Fact]
     public void The_pool_grows_only_beyond_its_greatest_size_so_far()
     {
-        Assert.False(_prototype.IsActiveSelf);
+        Assert.False(_prototype.IsActiveItself);
         Assert.Equal("----", Shown);
         Assert.Null(_pool.Peek());
 
@@ -74,6 +74,6 @@ public class ChildPoolTests : EngineTest
         var pool = new ChildPool<Transform>(_prototype.Transform.Parent, template);
 
         Assert.Equal(Vector3.One, pool.Add().LocalScale);
-        Assert.True(template.IsActiveSelf);
+        Assert.True(template.IsActiveItself);
     }
 }

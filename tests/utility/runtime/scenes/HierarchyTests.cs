@@ -1,14 +1,14 @@
 namespace Ketterlin.Tests;
 
-public class HierarchyTests : EngineTest
+public sealed class HierarchyTests : EngineTest
 {
     private readonly Dictionary<string, SceneObject> _objects = [];
 
     public HierarchyTests()
     {
-        foreach (string path in new[] { "root", "root/a", "root/a/a1", "root/off", "root/off/under", "root/b", "far" })
+        foreach (var path in new[] { "root", "root/a", "root/a/a1", "root/off", "root/off/under", "root/b", "far" })
         {
-            string[] names = path.Split('/');
+            var names = path.Split('/');
             var made = new SceneObject(names[^1], names is [.., var parent, _] ? At(parent) : null);
             (_objects[made.Name] = made).AddComponent<Mark>();
         }
@@ -106,7 +106,7 @@ public class HierarchyTests : EngineTest
     {
         At("root").LocalScale = new Vector3(2, 4, 8);
         At("a").SetScale(0);
-        for (int call = 0; call < 2; call++)
+        for (var call = 0; call < 2; call++)
         {
             At("a").SetLossyScale(Vector3.One * 3);
             Near.Equal(Vector3.One * 3, At("a").LossyScale);

@@ -1,6 +1,6 @@
 namespace Ketterlin.Tests;
 
-public class SceneHelperTests()
+public sealed class SceneHelperTests()
     : EngineTest(new GameDefinition { Scenes = [new("Title", () => { }), new("Main", () => { })] })
 {
     [Fact]

@@ -1,6 +1,6 @@
 namespace Ketterlin.Tests;
 
-public class SceneObjectBoundsTests : EngineTest
+public sealed class SceneObjectBoundsTests : EngineTest
 {
     private static readonly Vector3 _offset = new(10, 10, 10);
 

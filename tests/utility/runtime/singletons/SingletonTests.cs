@@ -1,6 +1,6 @@
 namespace Ketterlin.Tests;
 
-public class SingletonTests : EngineTest
+public sealed class SingletonTests : EngineTest
 {
     [Fact]
     public void The_first_scene_copy_registers_and_a_second_destroys_its_object_silently()
@@ -101,7 +101,7 @@ public class SingletonTests : EngineTest
         ResourceFolder.Add("Heads Up", Template.Create("Bare"));
         Assert.Null(HeadsUp.Instance);
 
-        string opening = $"Could not load AutoSingletonTemplate: {typeof(HeadsUp).FullName} - ";
+        var opening = $"Could not load AutoSingletonTemplate: {typeof(HeadsUp).FullName} - ";
         Assert.Equal(
             [
                 opening + "Make sure it exists in the resource folder.",
@@ -116,7 +116,7 @@ public class SingletonTests : EngineTest
     {
         string[] paths = ["Elsewhere", "ColourTable", "Colour Table"];
         Array.ForEach(paths, path => ResourceFolder.Add(path, new ColourTable()));
-        foreach (string path in paths.Reverse())
+        foreach (var path in paths.Reverse())
         {
             Assert.Equal(path, ColourTable.Instance!.Name);
             ColourTable.Instance.DestroyNow();

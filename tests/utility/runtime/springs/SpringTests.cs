@@ -1,6 +1,6 @@
 namespace Ketterlin.Tests;
 
-public class SpringTests : EngineTest
+public sealed class SpringTests : EngineTest
 {
     private static readonly Vector3 _target = new(10, 20, 30);
 

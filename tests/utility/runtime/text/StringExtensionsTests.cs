@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Ketterlin.Tests;
 
-public class StringExtensionsTests
+public sealed class StringExtensionsTests
 {
     [Fact]
     public void Cutting_removes_one_occurrence_and_only_at_the_named_end()

@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Ketterlin.Tests;
 
-public class StringUtilsTests
+public sealed class StringUtilsTests
 {
     [Theory]
     [InlineData(0, "zero")]

@@ -1,6 +1,6 @@
 namespace Ketterlin.Tests;
 
-public class ThreadTaskTests : EngineTest
+public sealed class ThreadTaskTests : EngineTest
 {
     [Fact]
     public void The_result_reaches_the_callback_on_the_main_thread_at_the_next_poll()
@@ -11,7 +11,7 @@ public class ThreadTaskTests : EngineTest
         var waiting = task.WaitForCompletion();
         Host.Step(3);
         var early = Record.Exception(() => task.Result);
-        bool wasWaiting = waiting.IsRunning;
+        var wasWaiting = waiting.IsRunning;
 
         gate.SetResult(42);
         task.Thread.Join();

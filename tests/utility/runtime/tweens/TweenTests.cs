@@ -2,7 +2,7 @@ using KetterlinWIP;
 
 namespace Ketterlin.Tests;
 
-public class TweenTests : EngineTest
+public sealed class TweenTests : EngineTest
 {
     private readonly Transform _transform;
 

@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Ketterlin.Tests;
 
-public class TypeFacilityTests
+public sealed class TypeFacilityTests
 {
     private const BindingFlags Instance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
@@ -21,12 +21,10 @@ public class TypeFacilityTests
     public void Enumerations_count_names_and_parse_without_throwing()
     {
         Assert.Equal(2, EnumUtils.GetCount<Shade>());
-        Assert.True(EnumUtils.TryParse(typeof(Shade), "Gray", out object? value));
+        Assert.True(EnumUtils.TryParse(typeof(Shade), "Gray", out var value));
         Assert.Equal(Shade.Grey, value);
 
-        foreach (
-            (Type type, string? name) in new[] { (typeof(Shade), ""), (typeof(Shade), "gray"), (typeof(int), "1") }
-        )
+        foreach (var (type, name) in new[] { (typeof(Shade), ""), (typeof(Shade), "gray"), (typeof(int), "1") })
         {
             Assert.False(EnumUtils.TryParse(type, name, out value));
             Assert.Null(value);
@@ -62,7 +60,7 @@ public class TypeFacilityTests
     public void Untyped_lists_become_typed_ones()
     {
         IList source = new object?[] { "a", null };
-        Type elementType = typeof(string);
+        var elementType = typeof(string);
 
         Assert.Equal(source, Assert.IsType<string[]>(TypeUtils.CreateArray(elementType, source)));
         Assert.Equal(source, Assert.IsType<List<string>>(TypeUtils.CreateList(elementType, source)));
@@ -75,8 +73,8 @@ public class TypeFacilityTests
     [InlineData(true, 3)]
     public void Items_are_filed_by_kind_and_come_out_oldest_first(bool underBaseTypes, int filedAsAnimals)
     {
-        Cat first = new(),
-            second = new();
+        var first = new Cat();
+        var second = new Cat();
         var animals = new TypeInstanceCollection<Animal>(underBaseTypes);
         animals.AddRange([first, second, first]);
         Assert.Equal(filedAsAnimals, animals.GetCount<Animal>());

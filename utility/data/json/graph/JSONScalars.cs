@@ -73,7 +73,7 @@ internal static class JSONScalars
 
     private static double ReadNumber(JSONValue json) => json is JSONFloatValue real ? real.FloatValue : ReadInt(json);
 
-    /// <summary>Older texts were written in the player's locale. None has thousands separators.</summary>
+    /// <summary>A stored text may be in the player's locale. None has thousands separators.</summary>
     private static string ReadDecimalText(JSONValue json) => ReadText(json).Replace(',', '.');
 
     /// <summary>By the names before the last comma or, if one of them is no longer declared, by the number after it.</summary>

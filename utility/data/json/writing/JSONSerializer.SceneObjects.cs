@@ -17,7 +17,7 @@ public partial class JSONSerializer
             (_config.SerializeObjectReferences, JSONKeys.ID, sceneObject.InstanceId),
             (_config.SerializeTags, JSONKeys.Tag, sceneObject.Tag),
             (_config.SerializeLayers, JSONKeys.Layer, sceneObject.Layer),
-            (_config.SerializeSceneObjectActiveState, JSONKeys.Enabled, sceneObject.IsActiveSelf)
+            (_config.SerializeSceneObjectActiveState, JSONKeys.Enabled, sceneObject.IsActiveItself)
         );
 
         var components = sceneObject.GetComponents<Component>().Select(SerializeComponent).OfType<JSONValue>();
