@@ -18,9 +18,9 @@ internal sealed class LayerPlayer(Animator animator, AnimatorLayer layer, Rig ri
     /// <summary>A blend that cuts into another starts from the pose that was showing, held still.</summary>
     private bool _blendsFromLastShown;
 
-    public PlayingState Current => _current?.Info ?? new PlayingState(layer.States[0], 0);
+    public PlayingState Current => _current?.Playing ?? new PlayingState(layer.States[0], 0);
 
-    public PlayingState Next => _next?.Info ?? default;
+    public PlayingState Next => _next?.Playing ?? default;
 
     public float TransitionProgress => _next is null ? 0 : Scalar.InverseLerp(0, _blendSeconds, _blendElapsed);
 
@@ -39,7 +39,7 @@ internal sealed class LayerPlayer(Animator animator, AnimatorLayer layer, Rig ri
     public void Advance(float seconds)
     {
         TakeJump();
-        var leading = (_next ?? _current)!.Value.Info;
+        var leading = (_next ?? _current)!.Value.Playing;
         if (leading.State!.TakeTransition(animator, leading.NormalisedTime) is { } transition)
         {
             Begin(transition);
@@ -186,6 +186,6 @@ internal sealed class LayerPlayer(Animator animator, AnimatorLayer layer, Rig ri
 
     private readonly record struct Playhead(AnimatorState State, double Played)
     {
-        public PlayingState Info => new(State, (float)(Played / State.Duration));
+        public PlayingState Playing => new(State, (float)(Played / State.Duration));
     }
 }

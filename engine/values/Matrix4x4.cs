@@ -38,7 +38,6 @@ public struct Matrix4x4 : IEquatable<Matrix4x4>
     public readonly Vector3 Position => new(M03, M13, M23);
     public readonly Quaternion Rotation => Quaternion.LookRotation(AxisZ, AxisY);
 
-    private readonly Vector3 AxisX => new(M00, M10, M20);
     private readonly Vector3 AxisY => new(M01, M11, M21);
     private readonly Vector3 AxisZ => new(M02, M12, M22);
 

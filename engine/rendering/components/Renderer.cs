@@ -41,13 +41,6 @@ public abstract class Renderer : Drawable
         set => _materials = [value!, .. _materials.Skip(1)];
     }
 
-    /// <summary>The first of <see cref="Materials"/>.</summary>
-    public Material? Material
-    {
-        get => Materials is [var first, ..] ? first : null;
-        set => SharedMaterial = value;
-    }
-
     /// <summary>Only lit materials do, and of the transparent ones only those with no map that are half opaque or more.</summary>
     [field: Serialised]
     public bool CastsShadows { get; set; } = true;

@@ -118,9 +118,10 @@ public static class AnimatorExtensions
         where T : StateBehaviour =>
         (current, next) = (animator.GetCurrentStateBehaviours<T>(layer), animator.GetNextStateBehaviours<T>(layer));
 
-    private static bool Is(this PlayingState info, string stateName) => info.NameHash == Animator.Hash(stateName);
+    private static bool Is(this PlayingState playing, string stateName) => playing.NameHash == Animator.Hash(stateName);
 
-    private static IEnumerable<T> Behaviours<T>(this PlayingState info) => info.State?.Behaviours.OfType<T>() ?? [];
+    private static IEnumerable<T> Behaviours<T>(this PlayingState playing) =>
+        playing.State?.Behaviours.OfType<T>() ?? [];
 
     private static IEnumerable<AnimationClip> Clips(this Animator animator) => animator.Controller?.Clips ?? [];
 }
