@@ -68,7 +68,7 @@ internal sealed partial class GlRenderer : IDisposable
         if (_targets?.Size != size)
         {
             _targets?.Dispose();
-            _targets = new FrameTargets(_device.Gl, size);
+            _targets = new FrameTargets(_device, size);
         }
 
         _surfaces.Draw(list.Meshes, _targets);

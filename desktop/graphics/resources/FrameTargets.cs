@@ -5,17 +5,21 @@ namespace PillDuel.Desktop;
 /// <summary>The pictures that a frame passes through, for one size of window.</summary>
 internal sealed class FrameTargets : IDisposable
 {
-    private const InternalFormat LightFormat = InternalFormat.R11fG11fB10f;
+    private const InternalFormat LightFormat = InternalFormat.Rgba16f;
     private const int BloomLevels = 4;
 
     private readonly GL _gl;
     private readonly List<IDisposable> _owned = [];
 
-    public FrameTargets(GL gl, Vector2Int size)
+    public FrameTargets(Device device, Vector2Int size)
     {
+        var gl = device.Gl;
         (_gl, Size) = (gl, size);
         Depth = Own(GpuTexture.Attachment(gl, size, InternalFormat.DepthComponent32f, GLEnum.Nearest));
-        InternalFormat[] layers = [InternalFormat.Rgba8, InternalFormat.Rgb10A2, InternalFormat.Rgba8];
+
+        // A software renderer packs ten-bit channels one pixel at a time, which costs more than finer normals are worth.
+        var normals = device.IsSoftware ? InternalFormat.Rgba8 : InternalFormat.Rgb10A2;
+        InternalFormat[] layers = [InternalFormat.Rgba8, normals, InternalFormat.Rgba8];
         Surfaces = Own(
             new Framebuffer(
                 gl,

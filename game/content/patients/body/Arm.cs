@@ -23,7 +23,7 @@ internal static class Arm
     /// <summary>The skin, in figure space.</summary>
     public static Part Model() =>
         Form.ToPart(new(_inSleeve.X - 45, -60, _elbow.Z - 50), new(75, 45, 232), cell: 2.4f)
-            .Simplified(tolerance: 0.5f, longestEdge: 34)
+            .Simplified(tolerance: 0.62f, longestEdge: 34)
             .Weighted(softness: 9, HandBones())
             .WithInParallel(vertex => vertex with { Colour = Complexion(vertex.Position), Weight = Weigh(vertex) })
             .Occluded(Form, reach: 12, Flesh.Crease)

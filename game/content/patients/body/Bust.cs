@@ -20,7 +20,7 @@ internal static class Bust
         Shape withEye = new Sculpture().Add(Form).Add(Shape.Ball(Skeleton.Skull + Face.Eye, Face.EyeRadius));
         var skin = Form.RightHalf(new(0, 915, -20), new(140, 1440, 335), cell: 2.2f)
             .Where(point => point.Y > 1112 || Torso.Neckline.Distance(point) < 16)
-            .Simplified(tolerance: 0.36f, longestEdge: 22)
+            .Simplified(tolerance: 0.46f, longestEdge: 22)
             .WithInParallel(Finish)
             .Occluded(withEye, reach: 22, Flesh.Crease)
             .OnBothSides();
