@@ -59,9 +59,9 @@ internal static class WindowBench
     {
         using var window = new Window(nameof(WindowBench), _size);
         using var audio = AudioDevice.Open();
-        using var renderer = GlRenderer.WarmedUp(window.Gl, _size);
-        using var host = new HeadlessHost(PillDuelGame.Definition) { FrameTime = FrameTime };
-        var frames = DrawEveryFrame(window, renderer);
+        using var desktop = new DesktopHost(window, PillDuelGame.Definition, seed: 1);
+        var host = new HeadlessHost(desktop.Game) { FrameTime = FrameTime };
+        var frames = DrawEveryFrame(desktop);
         var seat = new Seat(host);
         Arrangements.StartAtFullestTable(seat);
 
@@ -103,21 +103,18 @@ internal static class WindowBench
     }
 
     /// <summary>Adds drawing to the end of the frame, and returns the list that gathers each whole frame's milliseconds.</summary>
-    private static List<double> DrawEveryFrame(Window window, GlRenderer renderer)
+    private static List<double> DrawEveryFrame(DesktopHost desktop)
     {
         List<double> frames = [];
-        var list = new DrawList();
         var watch = Stopwatch.StartNew();
         void Draw()
         {
-            list.Collect();
-            renderer.Draw(list, _size);
-            window.Present();
+            desktop.Draw();
+            desktop.Window.Present();
             frames.Add(watch.Elapsed.TotalMilliseconds);
             watch.Restart();
         }
 
-        Scenes.Unloaded += _ => renderer.ForgetScene();
         FrameLoop.Systems = new UpdateSystem { Subsystems = [FrameLoop.Systems, new() { Update = Draw }] };
         return frames;
     }

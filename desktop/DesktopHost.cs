@@ -8,7 +8,6 @@ internal sealed class DesktopHost : IDisposable
     /// <summary>Frames a second while nobody can see the window.</summary>
     private const int UnseenFrameRate = 20;
 
-    private readonly GameRun _run;
     private readonly EventPump _events;
     private readonly DrawList _list = new();
     private readonly Task<GlRenderer> _warmUp;
@@ -25,9 +24,10 @@ internal sealed class DesktopHost : IDisposable
         window.ReportScreen();
         Screen.ModeRequested += window.FollowScreenMode;
         Scenes.Unloaded += _ => _renderer?.ForgetScene();
+        Scenes.Unloaded += GiveMemoryBack;
         try
         {
-            _run = new GameRun(game, seed);
+            Game = new GameRun(game, seed);
         }
         catch
         {
@@ -38,6 +38,8 @@ internal sealed class DesktopHost : IDisposable
     }
 
     public Window Window { get; }
+
+    public GameRun Game { get; }
 
     /// <summary>Reading this waits for the shaders.</summary>
     public GlRenderer Renderer => _renderer ??= Window.TakeContextBack(_warmUp);
@@ -65,7 +67,7 @@ internal sealed class DesktopHost : IDisposable
     public void Step(float seconds)
     {
         _events.Pump();
-        _run.Step(seconds);
+        Game.Step(seconds);
         Window.FollowCursor();
     }
 
@@ -78,7 +80,19 @@ internal sealed class DesktopHost : IDisposable
 
     public void Dispose()
     {
-        _run.Dispose();
+        Game.Dispose();
         Renderer.Dispose();
+    }
+
+    /// <summary>
+    /// Building meshes and textures makes much garbage and playing makes none, so the collector would never come for it.
+    /// Between two scenes the screen is dark, and nobody sees the pause. The first scene has left nothing yet.
+    /// </summary>
+    private static void GiveMemoryBack(Scene unloaded)
+    {
+        if (unloaded.Index > 0)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
     }
 }

@@ -4,9 +4,10 @@ namespace Engine;
 /// Runs a game without a window, in exact frames. Its input goes through the same queue and the same dispatch as a
 /// player's.
 /// </summary>
-public sealed class HeadlessHost(GameDefinition? game = null, int seed = 1) : IDisposable
+public sealed class HeadlessHost(GameRun run) : IDisposable
 {
-    private readonly GameRun _run = new(game ?? new GameDefinition(), seed);
+    public HeadlessHost(GameDefinition? game = null, int seed = 1)
+        : this(new GameRun(game ?? new GameDefinition(), seed)) { }
 
     /// <summary>The real seconds that each frame lasts.</summary>
     public float FrameTime { get; set; } = 1f / 60;
@@ -15,7 +16,7 @@ public sealed class HeadlessHost(GameDefinition? game = null, int seed = 1) : ID
     {
         for (var frame = 0; frame < frames; frame++)
         {
-            _run.Step(FrameTime);
+            run.Step(FrameTime);
         }
     }
 
@@ -62,5 +63,5 @@ public sealed class HeadlessHost(GameDefinition? game = null, int seed = 1) : ID
         Step();
     }
 
-    public void Dispose() => _run.Dispose();
+    public void Dispose() => run.Dispose();
 }
