@@ -12,7 +12,9 @@ internal static class WindowBench
 
     private const int ColdStarts = 5;
     private const int FramesPerView = 200;
-    private const float FrameTime = 1f / 30;
+
+    /// <summary>The game runs at twice its pace, which shows the same pictures in half the time.</summary>
+    private const float FrameTime = 1f / 15;
 
     private static readonly Vector2Int _size = new(1280, 720);
 
