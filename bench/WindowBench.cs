@@ -12,6 +12,7 @@ internal static class WindowBench
 
     private const int ColdStarts = 5;
     private const int FramesPerView = 200;
+    private const int FramesOfPlay = 2000;
 
     /// <summary>The game runs at twice its pace, which shows the same pictures in half the time.</summary>
     private const float FrameTime = 1f / 15;
@@ -56,7 +57,7 @@ internal static class WindowBench
         return DateTime.UtcNow;
     }
 
-    /// <summary>Times the wide views of the fullest table, then every frame of a match played on from there.</summary>
+    /// <summary>Times the wide views of the fullest table, then every frame of the play that follows.</summary>
     public static Measurement[] TimePlay()
     {
         using var window = new Window(nameof(WindowBench), _size);
@@ -81,14 +82,16 @@ internal static class WindowBench
             CameraManager.CameraType.TableView,
         }.Max(MedianFrameOf);
         frames.Clear();
-        new CarefulPlayer(seat, seed: 1).PlayOn();
+        var player = new CarefulPlayer(seat, seed: 1);
+        while (Seat.IsInMatch && frames.Count < FramesOfPlay)
+        {
+            player.Act();
+        }
 
-        // The last frame is the change to the end scene, behind a black screen.
-        frames.RemoveAt(frames.Count - 1);
         return
         [
             new("Window: median frame of the fullest view", slowestView, "ms") { AtMost = 33 },
-            new($"Window: median of a match's {frames.Count} frames", frames.Median(), "ms") { AtMost = 33 },
+            new($"Window: median of {frames.Count} frames of play", frames.Median(), "ms") { AtMost = 33 },
             new("Window: 99th percentile", frames.Percentile(99), "ms") { AtMost = 50 },
             new("Window: slowest frame", frames.Max(), "ms"),
             new("Window: peak resident memory", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, "MB")

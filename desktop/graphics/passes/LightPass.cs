@@ -8,7 +8,8 @@ internal sealed class LightPass(Device device, Lighting lighting, Blur blur)
     private readonly ShaderProgram _air = new(device.Gl, "screen", "air");
     private readonly ShaderProgram _light = new(device.Gl, "screen", "light");
 
-    public void Draw(FrameTargets targets)
+    /// <summary>Works out the occlusion and the lamp's beam, which <see cref="Draw"/> then reads.</summary>
+    public void DrawAir(FrameTargets targets)
     {
         targets.RoughAir.Bind();
         Use(_air, targets);
@@ -18,7 +19,10 @@ internal sealed class LightPass(Device device, Lighting lighting, Blur blur)
         _air.Set("uPixelsPerUnit", lighting.View.Projection.M11 * targets.Size.Y / 2);
         device.FillTarget();
         blur.Draw(targets.RoughAir, targets.Air, reach: 1);
+    }
 
+    public void Draw(FrameTargets targets)
+    {
         targets.Light.Bind();
         Use(_light, targets);
         _light.Bind("uAlbedo", targets.Surfaces.Colours[0]);

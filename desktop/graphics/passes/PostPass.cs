@@ -17,7 +17,6 @@ internal sealed class PostPass(Device device, Blur blur)
     public void Draw(PostEffects? effects, FrameTargets targets)
     {
         effects ??= _noEffects;
-        Bloom(targets);
         ToneMap(effects, targets);
 
         _grainPattern = (_grainPattern + 1) % GrainPatterns;
@@ -31,7 +30,8 @@ internal sealed class PostPass(Device device, Blur blur)
         device.FillTarget();
     }
 
-    private void Bloom(FrameTargets targets)
+    /// <summary>Spreads the bright light, which <see cref="Draw"/> then adds to the picture.</summary>
+    public void DrawBloom(FrameTargets targets)
     {
         var (shrunk, spread) = (targets.Shrunk, targets.Spread);
         blur.Draw(targets.Light, shrunk[0], reach: 1, BloomThreshold);

@@ -6,7 +6,7 @@ namespace PillDuel.Desktop;
 internal sealed class SurfacePass(Device device, Lighting lighting)
 {
     /// <summary>A software renderer's other threads idle while this one sorts triangles, unless handed some early.</summary>
-    private const int IndicesPerFlush = 60_000;
+    private const int IndicesPerFlush = 30_000;
 
     /// <summary>The cheapest first. Each lengthens the start, and each feature in it is paid for by every pixel.</summary>
     private static readonly Features[] _variants =

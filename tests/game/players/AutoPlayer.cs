@@ -17,12 +17,6 @@ internal abstract class AutoPlayer(Seat seat, int seed)
     public MatchResult PlayMatch()
     {
         Seat.StartMatch();
-        return PlayOn();
-    }
-
-    /// <summary>Plays the match that is under way to its end.</summary>
-    public MatchResult PlayOn()
-    {
         var (start, deadline) = (Clock.Time, Clock.UnscaledTime + LongestMatch);
         var opponent = Seat.Opponent;
         while (Seat.IsInMatch)
@@ -40,8 +34,8 @@ internal abstract class AutoPlayer(Seat seat, int seed)
         return new MatchResult(HasWon: opponent.CurrentHealth <= 0, Clock.Time - start);
     }
 
-    /// <summary>Does one thing, which takes at least a frame.</summary>
-    protected abstract void Act();
+    /// <summary>Does one thing in the match that is under way, which takes at least a frame.</summary>
+    public abstract void Act();
 
     protected T AnyOf<T>(IReadOnlyList<T> choices) => choices[Whim.Next(choices.Count)];
 
@@ -57,7 +51,7 @@ internal abstract class AutoPlayer(Seat seat, int seed)
 /// <summary>Waits for its turn, then makes one move.</summary>
 internal abstract class PatientPlayer(Seat seat, int seed) : AutoPlayer(seat, seed)
 {
-    protected sealed override void Act()
+    public sealed override void Act()
     {
         Seat.WaitForMove();
         CheckReach();

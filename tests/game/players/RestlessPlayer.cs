@@ -7,7 +7,7 @@ internal sealed class RestlessPlayer(Seat seat, int seed) : AutoPlayer(seat, see
 {
     private const float MeanSecondsBetweenWhims = 0.15f;
 
-    protected override void Act()
+    public override void Act()
     {
         if (Whim.NextSingle() * MeanSecondsBetweenWhims > Seat.Host.FrameTime)
         {
