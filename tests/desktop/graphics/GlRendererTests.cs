@@ -51,6 +51,9 @@ public sealed class GlRendererTests
         )
         {
             skin.SetFloat(Material.DetailSpreadProperty, spread);
+
+            // While the camera stands still the blurred layers are redrawn in turn, so the second frame has both anew.
+            game.Show();
             var picture = game.Show();
             Assert.Equal((isLeftDark, isRightDark), (At(picture, -1.5f, 0).G < 0.3f, At(picture, 1.5f, 0).G < 0.3f));
         }
