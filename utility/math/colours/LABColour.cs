@@ -17,6 +17,7 @@ public struct LABColour(float l, float a, float b, float alpha = 1)
     private const float MaxLightness = 100;
     private const float LineSlope = 7.787f;
     private const float LineOffset = 16f / 116;
+    private const float OneThird = 0.33333334f;
 
     [Serialised]
     private float _l = l;
@@ -72,7 +73,7 @@ public struct LABColour(float l, float a, float b, float alpha = 1)
         return new XYZColour(x, y, z, _alpha).ToRGB();
     }
 
-    private static float Fxyz(float t) => t > EPSILON ? MathF.Cbrt(t) : LineSlope * t + LineOffset;
+    private static float Fxyz(float t) => t > EPSILON ? MathF.Pow(t, OneThird) : LineSlope * t + LineOffset;
 
     private static float InverseFxyz(float f) =>
         f * f * f is > EPSILON and var cube ? cube : (f - LineOffset) / LineSlope;
