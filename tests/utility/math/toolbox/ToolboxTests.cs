@@ -156,11 +156,26 @@ public sealed class ToolboxTests : EngineTest
     }
 
     [Fact]
-    public void Per_frame_helpers_allocate_nothing() =>
+    public void Per_frame_helpers_allocate_nothing()
+    {
+        Vector3[] cloud = [Vector3.Zero, Vector3.Right, Vector3.Forward, Vector3.One];
+        var turn = Quaternion.FromEuler(10, 20, 30);
         Assert.Equal(
             0,
             BytesAllocatedBy(() =>
             {
+                _ = TryFitPlaneToPoints(cloud, out var plane);
+                _ = CheckPlanePlaneIntersection(plane, new Plane(Vector3.Right, 1), out var ray);
+                _ = CheckClosestPointsOnTwoRays(ray, new Ray(Vector3.One, Vector3.Up), out _, out _);
+                _ = CheckLineCircleIntersection(new Line2(Vector2.Zero, Vector2.One * 3), Vector2.One, 1, out _, out _);
+                _ = LineSegementsIntersect(Line2.Up, Line2.Right, out _, considerCollinearOverlapAsIntersection: true);
+                GetComponentAnglesSigned(Vector3.Forward, Vector3.One, out _, out _);
+                _ = ClampVectorToDirection(Vector3.Right, Vector3.Forward, 30);
+                turn.Decompose(Vector3.Up, out var swing, out _);
+                _ = swing.Constrain(0.5f).Reflect(Vector3.Right);
+                _ = Matrix4x4.TRS(Vector3.One, turn, Vector3.One).WithScale(Vector3.One * 2).GetRotation();
+                _ = ApproachSingleAxis(turn, Quaternion.Identity, RotationAxis.Z, 3);
+                _ = Noise.GetPerlin(0.3f, 0.6f, 0.9f) + new Vector3(1, 2, 3).RotatedXZ(40).AngleXZ();
                 _ = Max(Vector3.Up, Vector3.One, Vector3.Zero)
                     .ProjectedOnLineSegment(Line3.Up)
                     .ToVector2()
@@ -174,4 +189,5 @@ public sealed class ToolboxTests : EngineTest
                 _ = Noise.GetFractalBrownianMotion(Vector3.One, 3) + Easing.Ease(0.3f, EasingType.SineOutIn);
             })
         );
+    }
 }
