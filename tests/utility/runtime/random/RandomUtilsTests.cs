@@ -78,7 +78,7 @@ public sealed class RandomUtilsTests : EngineTest
     public void Useless_weights_fail(float weight, string message) =>
         Assert.Equal(
             message,
-            Assert.Throws<InvalidOperationException>(() => RandomUtils.Choose(['a', 'b'], [0, weight])).Message
+            Assert.Throws<EngineException>(() => RandomUtils.Choose(['a', 'b'], [0, weight])).Message
         );
 
     [Fact]
