@@ -104,6 +104,38 @@ public sealed class RandomUtilsTests : EngineTest
     }
 
     [Fact]
+    public void A_certain_chance_fails_only_for_a_draw_of_exactly_one()
+    {
+        Assert.DoesNotContain(true, Sample(() => RandomUtils.Chance(0)));
+        Assert.DoesNotContain(false, Sample(() => RandomUtils.Chance(1)));
+        foreach (var probability in new[] { 1, 2 })
+        {
+            Draws.MakeNextValueOne();
+            Assert.False(RandomUtils.Chance(probability));
+        }
+
+        Draws.MakeNextValueOne();
+        Assert.Equal(1, RandomUtils.Sign());
+    }
+
+    [Fact]
+    public void Directions_in_a_plane_are_unit_vectors_across_its_normal()
+    {
+        var normal = new Vector3(1, 2, 3);
+        foreach (var direction in Sample(() => RandomUtils.OnUnitCircleOnPlane(normal)))
+        {
+            Near.Equal(1, direction.Length);
+            Near.Equal(0, Vector3.Dot(direction, normal));
+        }
+
+        foreach (var direction in Sample(RandomUtils.GetRandomDirectionXZ))
+        {
+            Near.Equal(1, direction.Length);
+            Assert.Equal(0, direction.Y);
+        }
+    }
+
+    [Fact]
     public void A_point_on_a_plane_draws_its_direction_before_its_distance()
     {
         var (centre, normal) = (new Vector3(5, 6, 7), new Vector3(1, 2, 3));
