@@ -47,7 +47,8 @@ public class SortedList<T> : ICollection<T>, IReadOnlyList<T>
 
     public void RemoveAt(int index) => _elements.RemoveAt(index);
 
-    public int IndexOf(T item) => _elements.IndexOf(item);
+    /// <summary>The first position of an element that the item counts as equal to itself; -1 when there is none.</summary>
+    public int IndexOf(T item) => _elements.FindIndex(element => EqualityComparer<T>.Default.Equals(item, element));
 
     public void CopyTo(T[] array, int arrayIndex) => _elements.CopyTo(array, arrayIndex);
 

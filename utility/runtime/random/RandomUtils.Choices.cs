@@ -45,7 +45,7 @@ public static partial class RandomUtils
 
         if (total == 0)
         {
-            throw new InvalidOperationException("Error choosing value: All probability weights are zero.");
+            throw new EngineException("Error choosing value: All probability weights are zero.");
         }
 
         var drawn = total * GlobalRandom.Value;
@@ -65,9 +65,7 @@ public static partial class RandomUtils
             }
         }
 
-        return drawn == total
-            ? choices[lastPossible]
-            : throw new InvalidOperationException("Choose algorithm is broken?");
+        return drawn == total ? choices[lastPossible] : throw new EngineException("Choose algorithm is broken?");
     }
 
     /// <summary>Draws from a fresh <see cref="ShuffleBag{T}"/>, so nothing repeats before everything has come up.</summary>

@@ -30,7 +30,7 @@ public class ShuffleBag<T>
         var last = _elements.Count - 1;
         if (last <= 0)
         {
-            return last == 0 ? _elements[0] : throw new InvalidOperationException("ShuffleBag has no choices!");
+            return last == 0 ? _elements[0] : throw new EngineException("ShuffleBag has no choices!");
         }
 
         if (_cursor == 0)

@@ -26,6 +26,17 @@ public sealed class MiscExtensionsTests() : EngineTest(new GameDefinition { Scen
         Assert.Equal([.. bottom, .. bottom.Select(corner => corner with { Y = 2 })], bounds.GetCorners());
     }
 
+    [Theory]
+    [InlineData(RotationAxis.X, 30, 0, 0)]
+    [InlineData(RotationAxis.Y, 0, 30, 0)]
+    [InlineData(RotationAxis.Z, 0, 0, 30)]
+    public void A_turn_about_a_world_axis_is_the_turn_by_that_angle_alone(RotationAxis about, float x, float y, float z)
+    {
+        Near.Equal(Quaternion.FromEuler(x, y, z), about.GetRotation(30));
+        var refused = Assert.Throws<ArgumentOutOfRangeException>("axis", () => ((RotationAxis)3).GetRotation(30));
+        Assert.Equal((RotationAxis)3, refused.ActualValue);
+    }
+
     [Fact]
     public void A_ray_that_misses_the_plane_gives_the_zero_point()
     {

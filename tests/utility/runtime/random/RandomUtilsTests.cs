@@ -78,7 +78,7 @@ public sealed class RandomUtilsTests : EngineTest
     public void Useless_weights_fail(float weight, string message) =>
         Assert.Equal(
             message,
-            Assert.Throws<InvalidOperationException>(() => RandomUtils.Choose(['a', 'b'], [0, weight])).Message
+            Assert.Throws<EngineException>(() => RandomUtils.Choose(['a', 'b'], [0, weight])).Message
         );
 
     [Fact]
@@ -101,6 +101,38 @@ public sealed class RandomUtilsTests : EngineTest
         Assert.All(Sample(() => RandomUtils.GetGaussianRange(4, 5.5f, 5, 2)), value => Assert.InRange(value, 4, 5.5f));
         Assert.Throws<ArgumentOutOfRangeException>(() => RandomUtils.ChooseSet(2, [1]));
         Assert.Throws<ArgumentOutOfRangeException>(() => RandomUtils.ChooseOne<int>());
+    }
+
+    [Fact]
+    public void A_certain_chance_fails_only_for_a_draw_of_exactly_one()
+    {
+        Assert.DoesNotContain(true, Sample(() => RandomUtils.Chance(0)));
+        Assert.DoesNotContain(false, Sample(() => RandomUtils.Chance(1)));
+        foreach (var probability in new[] { 1, 2 })
+        {
+            Draws.MakeNextValueOne();
+            Assert.False(RandomUtils.Chance(probability));
+        }
+
+        Draws.MakeNextValueOne();
+        Assert.Equal(1, RandomUtils.Sign());
+    }
+
+    [Fact]
+    public void Directions_in_a_plane_are_unit_vectors_across_its_normal()
+    {
+        var normal = new Vector3(1, 2, 3);
+        foreach (var direction in Sample(() => RandomUtils.OnUnitCircleOnPlane(normal)))
+        {
+            Near.Equal(1, direction.Length);
+            Near.Equal(0, Vector3.Dot(direction, normal));
+        }
+
+        foreach (var direction in Sample(RandomUtils.GetRandomDirectionXZ))
+        {
+            Near.Equal(1, direction.Length);
+            Assert.Equal(0, direction.Y);
+        }
     }
 
     [Fact]

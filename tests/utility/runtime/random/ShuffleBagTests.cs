@@ -39,10 +39,7 @@ public sealed class ShuffleBagTests : EngineTest
     public void An_empty_bag_fails_until_something_is_added()
     {
         var bag = new ShuffleBag(5, 4);
-        Assert.Equal(
-            "ShuffleBag has no choices!",
-            Assert.Throws<InvalidOperationException>(() => bag.GetNext()).Message
-        );
+        Assert.Equal("ShuffleBag has no choices!", Assert.Throws<EngineException>(() => bag.GetNext()).Message);
         bag.Add(1);
         bag.Add(2, 3);
         Assert.Equal([2, 2, 2, 1], bag.Choices);

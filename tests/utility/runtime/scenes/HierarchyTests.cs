@@ -118,6 +118,21 @@ public sealed class HierarchyTests : EngineTest
     }
 
     [Fact]
+    public void A_pose_from_a_matrix_takes_the_world_place_and_the_local_scale()
+    {
+        var scale = new Vector3(1, 2, 3);
+        var pose = Matrix4x4.TRS(new Vector3(4, 5, 6), Quaternion.FromEuler(10, 20, 30), scale);
+        At("root").SetPositionAndRotation(new Vector3(1, 2, 3), Quaternion.FromEuler(0, 90, 0));
+        At("a").SetTRS(pose);
+        Near.Equal(pose, At("a").GetTRSMatrix());
+
+        At("root").SetScale(2);
+        At("a").SetTRS(pose);
+        Near.Equal(scale, At("a").LocalScale);
+        Near.Equal(pose.GetTranslation(), At("a").Position);
+    }
+
+    [Fact]
     public void Held_children_keep_their_place_under_a_move_and_their_bearing_under_a_turn()
     {
         var bearing = Quaternion.FromEuler(10, 20, 30);
