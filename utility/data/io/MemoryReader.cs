@@ -39,8 +39,24 @@ public sealed class MemoryReader(byte[] buffer) : IDisposable
 
     public ulong ReadULong() => BinaryPrimitives.ReadUInt64LittleEndian(ReadBytes(sizeof(ulong)));
 
+    /// <summary>Code unit by code unit, so that a lone surrogate comes back as it was written.</summary>
     /// <param name="length">In bytes, not in characters.</param>
-    public string ReadString(int length) => ReadString(length, Encoding.Unicode);
+    public string ReadString(int length)
+    {
+        var bytes = ReadBytes(length);
+        if (length % sizeof(char) != 0)
+        {
+            return Encoding.Unicode.GetString(bytes);
+        }
+
+        var units = new char[length / sizeof(char)];
+        for (var i = 0; i < units.Length; i++)
+        {
+            units[i] = (char)BinaryPrimitives.ReadUInt16LittleEndian(bytes.AsSpan(i * sizeof(char)));
+        }
+
+        return new string(units);
+    }
 
     /// <inheritdoc cref="ReadString(int)"/>
     public string ReadString(int length, Encoding encoding) => encoding.GetString(ReadBytes(length));

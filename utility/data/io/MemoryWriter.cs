@@ -34,8 +34,17 @@ public sealed class MemoryWriter : IDisposable
 
     public void Write(char value) => Write((ushort)value);
 
-    /// <summary>Two bytes for each UTF-16 code unit. The reader has to know the length.</summary>
-    public void Write(string value) => Write(value, Encoding.Unicode);
+    /// <summary>
+    /// Two bytes for each UTF-16 code unit, a lone surrogate too, which an encoder would replace. The reader has to know
+    /// the length.
+    /// </summary>
+    public void Write(string value)
+    {
+        foreach (var unit in value)
+        {
+            Write(unit);
+        }
+    }
 
     public void Write(string value, Encoding encoding) => Write(encoding.GetBytes(value));
 

@@ -1,3 +1,5 @@
+using CsCheck;
+
 namespace Ketterlin.Tests;
 
 public sealed class DictionaryTests
@@ -18,6 +20,33 @@ public sealed class DictionaryTests
         Assert.Null(lists["k"]);
         Assert.Throws<KeyNotFoundException>(() => lists.GetValues("k"));
     }
+
+    [Fact]
+    public void A_multimap_holds_what_a_list_of_pairs_holds() =>
+        Gen.Select(Gen.Bool, Gen.Int[0, 3], Gen.Int[0, 2])
+            .Array[0, 40]
+            .Sample(steps =>
+            {
+                var lists = new ListDictionary<int, int>();
+                List<(int Key, int Value)> model = [];
+                foreach (var (adds, key, value) in steps)
+                {
+                    if (adds)
+                    {
+                        lists.Add(key, value);
+                        model.Add((key, value));
+                    }
+                    else
+                    {
+                        Assert.Equal(model.Remove((key, value)), lists.Remove(key, value));
+                    }
+
+                    var values = model.Where(pair => pair.Key == key).Select(pair => pair.Value).ToArray();
+                    Assert.Equal(values, lists[key] ?? []);
+                    Assert.Equal(values.Length, lists.GetCount(key));
+                    Assert.Equal(model.Select(pair => pair.Key).Distinct().Order(), lists.GetKeys().Order());
+                }
+            });
 
     [Fact]
     public void Only_the_indexer_makes_missing_values()

@@ -1,4 +1,5 @@
 using System.Text;
+using CsCheck;
 
 namespace Ketterlin.Tests;
 
@@ -29,6 +30,69 @@ public sealed class IOTests : EngineTest
         Assert.Equal((new Vector2Int(1, -2), DateTimeKind.Utc), (reader.ReadVector2Int(), reader.ReadDateTime().Kind));
         Assert.Equal((new Quaternion(1, 2, 3, 4), -0.1), (reader.ReadQuaternion(), reader.ReadDouble()));
     }
+
+    [Fact]
+    public void Any_sequence_of_values_reads_back_in_order() =>
+        Gen.OneOf<object>(
+                Gen.Byte.Select(value => (object)value),
+                Gen.Bool.Select(value => (object)value),
+                Gen.Char.Select(value => (object)value),
+                Gen.Double.Select(value => (object)value),
+                Gen.Short.Select(value => (object)value),
+                Gen.Int.Select(value => (object)value),
+                Gen.Long.Select(value => (object)value),
+                Gen.Float.Select(value => (object)value),
+                Gen.UShort.Select(value => (object)value),
+                Gen.UInt.Select(value => (object)value),
+                Gen.ULong.Select(value => (object)value),
+                Gen.String[Gen.Char["a\uD800\uDC00é"], 0, 4].Select(value => (object)value),
+                Gen.Select(Gen.Float, Gen.Float, Gen.Float, (x, y, z) => (object)new Vector3(x, y, z)),
+                Gen.Select(Gen.Int, Gen.Int, (x, y) => (object)new Vector2Int(x, y)),
+                Gen.Select(
+                    Gen.Float,
+                    Gen.Float,
+                    Gen.Float,
+                    Gen.Float,
+                    (x, y, z, w) => (object)new Quaternion(x, y, z, w)
+                ),
+                Gen.Long[0, DateTime.MaxValue.Ticks].Select(ticks => (object)new DateTime(ticks, DateTimeKind.Utc))
+            )
+            .Array[0, 12]
+            .Sample(values =>
+            {
+                using var writer = new MemoryWriter();
+                foreach (var value in values)
+                {
+                    ((dynamic)writer).Write((dynamic)value);
+                }
+
+                using var reader = new MemoryReader(writer.GetAllBytes());
+                Assert.Equal(values, values.Select(value => Read(reader, value)));
+                Assert.Equal(0, reader.ReadInt());
+            });
+
+    [Fact]
+    public void Any_fields_read_back_from_the_line_made_of_them() =>
+        Gen.String[Gen.Char["a ,\"\n\r\t"], 0, 5]
+            .Array[0, 5]
+            .Sample(fields =>
+            {
+                // Blanks around a field that needs no quotes are trimmed, and an empty one is missing.
+                List<string?> expected =
+                [
+                    .. fields.Select(field =>
+                        field.AsSpan().ContainsAny(",\"\n\r") ? field
+                        : field.Trim() is [_, ..] trimmed ? trimmed
+                        : null
+                    ),
+                ];
+                if (expected is [.., null])
+                {
+                    expected.RemoveAt(expected.Count - 1);
+                }
+
+                Assert.Equal(expected, CSV.ParseLine(CSV.CreateLine(fields)));
+            });
 
     [Fact]
     public void Reading_past_the_end_gives_zeros_but_a_single_byte_gives_255()
@@ -89,4 +153,25 @@ public sealed class IOTests : EngineTest
         Assert.Equal(Application.DataDirectory + "/Textures/a.png", FileUtils.GetAbsolutePath("Assets/Textures/a.png"));
         Assert.Throws<ArgumentOutOfRangeException>(() => FileUtils.GetResourcePath("Project/Assets/Sounds/click.wav"));
     }
+
+    private static object Read(MemoryReader reader, object like) =>
+        like switch
+        {
+            byte => reader.ReadByte(),
+            bool => reader.ReadBool(),
+            char => reader.ReadChar(),
+            double => reader.ReadDouble(),
+            short => reader.ReadShort(),
+            int => reader.ReadInt(),
+            long => reader.ReadLong(),
+            float => reader.ReadFloat(),
+            ushort => reader.ReadUShort(),
+            uint => reader.ReadUInt(),
+            ulong => reader.ReadULong(),
+            string text => reader.ReadString(text.Length * sizeof(char)),
+            Vector3 => reader.ReadVector3(),
+            Vector2Int => reader.ReadVector2Int(),
+            Quaternion => reader.ReadQuaternion(),
+            _ => reader.ReadDateTime(),
+        };
 }

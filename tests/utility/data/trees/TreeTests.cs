@@ -101,6 +101,43 @@ public sealed class TreeTests
                 }
             });
 
+    [Fact]
+    public void A_search_tree_keeps_its_values_sorted_and_a_plain_tree_keeps_them_all() =>
+        Gen.Select(Gen.Int[0, 3], Gen.Int[0, 9])
+            .Array[0, 80]
+            .Sample(steps =>
+            {
+                BinarySearchTree<int> sorted = [];
+                BinaryTree<int> plain = [];
+                List<int> model = [];
+                foreach (var (operation, value) in steps)
+                {
+                    if (operation == 0)
+                    {
+                        Assert.Equal(
+                            (model.Contains(value), model.Contains(value)),
+                            (sorted.Remove(value), plain.Remove(value))
+                        );
+                        model.Remove(value);
+                    }
+                    else
+                    {
+                        sorted.Add(value);
+                        plain.Add(value);
+                        model.Add(value);
+                    }
+
+                    Assert.Equal(model.Order(), sorted.GetValuesInOrder());
+                    Assert.Equal(model.Order(), plain.GetValuesInOrder().Order());
+                    Assert.Equal(
+                        (model.Count, model.Count(item => item == value)),
+                        (sorted.Count, sorted.CountItems(value))
+                    );
+                    Assert.Equal(model.Contains(value), sorted.Contains(value) && plain.Contains(value));
+                    Assert.True(sorted.IsValidTree);
+                }
+            });
+
     private static int BalancedDepth(BinaryTreeNode<int>? node)
     {
         if (node is null)

@@ -71,7 +71,9 @@ internal static class JSONScalars
         return double.IsFinite(double.Parse(rounded, Invariant)) ? new JSONStringValue(rounded) : Write($"{value:R}");
     }
 
-    private static double ReadNumber(JSONValue json) => json is JSONFloatValue real ? real.FloatValue : ReadInt(json);
+    /// <summary>In 64 bits, which hold every 32-bit integer exactly: a float would round the large ones.</summary>
+    private static double ReadNumber(JSONValue json) =>
+        json is JSONFloatValue real ? real.FloatValue : (double)ReadInt(json);
 
     /// <summary>A stored text may be in the player's locale. None has thousands separators.</summary>
     private static string ReadDecimalText(JSONValue json) => ReadText(json).Replace(',', '.');
