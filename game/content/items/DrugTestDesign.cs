@@ -60,6 +60,7 @@ internal sealed class DrugTestDesign(PropFinishes finishes, Verdicts verdicts) :
             "Leave",
             rig.Body.Transform.Shake(0, 0.35f, new(5, 0, 0), swings: 2),
             At(TailSeconds, item.EndAnimation),
+            At(TailSeconds, () => PopUpManager.Instance.HideUi()),
             At(TailSeconds, item.SceneObject.Destroy)
         );
         return

@@ -70,8 +70,6 @@ public sealed class ItemTests : MatchTest
         Use("DrugTest");
         Seat.Move(() => tested);
         Seat.WaitForMove();
-        Assert.True(PopUpManager.Instance._pillPopUpTransform.SceneObject.IsActiveInHierarchy);
-        Seat.Hover(dealt.First(pill => pill != tested));
         Seat.Hover(tested);
         Host.Step();
 

@@ -58,15 +58,12 @@ public sealed class ScreenTests : MatchTest
     [InlineData("W W!", Texts.Safe)]
     public void A_tested_pill_shows_its_verdict_with_a_sign(string table, string verdict)
     {
-        var dealt = Deal(table);
-        var pill = dealt[0];
+        var pill = Deal(table)[0];
         Seat.Press(Give(Seat.Player, nameof(ItemData.DrugTest)));
         Seat.Move(() => pill);
         Seat.WaitForMove();
         Host.Run(3);
 
-        // The pop-up of the pill as it was stays up until another takes its place.
-        Seat.Hover(dealt[1]);
         Seat.Hover(pill);
 
         Assert.Equal((verdict, true), (PopUp.Body.Value, PopUp.VerdictSign.Enabled));
