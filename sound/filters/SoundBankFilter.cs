@@ -10,11 +10,7 @@ public abstract class SoundBankFilter
     [Serialised]
     protected bool _isEnabled;
 
-    public bool IsEnabled
-    {
-        get => _isEnabled;
-        init => _isEnabled = value;
-    }
+    public bool IsEnabled => _isEnabled;
 
     public virtual void OnAdded(EffectSoundInstance sound) { }
 

@@ -146,7 +146,9 @@ public partial class EffectSoundInstance : SoundInstance
     public override string GetEditorStatusString() => Clip.IsAlive ? $"{Clip.Name} ({DescribeLevels()})" : "No clip";
 
     public override string ToString() =>
-        Invariant($"{base.ToString()}\nClip: {Clip?.Name ?? "NONE"}\nVolume: {_baseVolume:F2}\nPitch: {_basePitch:F2}");
+        Invariant(
+            $"{base.ToString()}\nClip: {(Clip.IsAlive ? Clip.Name : "NONE")}\nVolume: {_baseVolume:F2}\nPitch: {_basePitch:F2}"
+        );
 
     private protected virtual string DescribeLevels() => Invariant($"Volume: {_baseVolume:F2}, Pitch: {_basePitch:F2}");
 

@@ -47,9 +47,12 @@ public sealed class SoundBankTests : SoundTest
     public void A_bank_without_clips_plays_an_instance_that_returns_at_once()
     {
         var sound = new EffectSoundBank().Play()!;
+        var orphan = Bank().Play()!;
+        orphan.Clip!.DestroyNow();
 
         Assert.Equal("No clip", sound.GetEditorStatusString());
-        Assert.Equal([true], Trace(1, () => sound.IsPooled));
+        Assert.Equal("Position: 2D\nClip: NONE\nVolume: 0.50\nPitch: 1.00", orphan.ToString());
+        Assert.Equal([true], Trace(1, () => sound.IsPooled && orphan.IsPooled));
     }
 
     [Theory]
