@@ -36,12 +36,12 @@ public readonly struct Frustum
             nearClipDistance
         );
 
-        _farPlane = new Plane(_farTopLeftCorner, _farTopRightCorner, _farBottomRightCorner);
-        _nearPlane = new Plane(_nearBottomRightCorner, _nearTopRightCorner, _nearTopLeftCorner);
-        _leftPlane = new Plane(_farTopLeftCorner, _farBottomLeftCorner, _nearBottomLeftCorner);
-        _rightPlane = new Plane(_farTopRightCorner, _nearTopRightCorner, _nearBottomRightCorner);
-        _topPlane = new Plane(_farTopRightCorner, _farTopLeftCorner, _nearTopRightCorner);
-        _bottomPlane = new Plane(_farBottomLeftCorner, _farBottomRightCorner, _nearBottomRightCorner);
+        _farPlane = Through(_farTopLeftCorner, _farTopRightCorner, _farBottomRightCorner);
+        _nearPlane = Through(_nearBottomRightCorner, _nearTopRightCorner, _nearTopLeftCorner);
+        _leftPlane = Through(_farTopLeftCorner, _farBottomLeftCorner, _nearBottomLeftCorner);
+        _rightPlane = Through(_farTopRightCorner, _nearTopRightCorner, _nearBottomRightCorner);
+        _topPlane = Through(_farTopRightCorner, _farTopLeftCorner, _nearTopRightCorner);
+        _bottomPlane = Through(_farBottomLeftCorner, _farBottomRightCorner, _nearBottomRightCorner);
 
         (Vector3, Vector3, Vector3, Vector3) FaceAt(float distance)
         {
@@ -150,6 +150,16 @@ public readonly struct Frustum
 
         bottomLeftIntersection = topLeftIntersection = bottomRightIntersection = topRightIntersection = Vector3.Zero;
         return false;
+    }
+
+    /// <summary>
+    /// The plane from whose side a, b, c run clockwise. Corners that (nearly) coincide give the zero normal, which
+    /// rejects no point.
+    /// </summary>
+    private static Plane Through(Vector3 a, Vector3 b, Vector3 c)
+    {
+        var normal = Vector3.Cross(b - a, c - a).Normalised;
+        return new Plane(normal, -Vector3.Dot(normal, a));
     }
 
     private static Ray Edge(Vector3 near, Vector3 far) => new(near, far - near);

@@ -4,6 +4,9 @@ namespace Ketterlin;
 
 public static partial class MiscExtensions
 {
+    /// <summary>A point this close to a spot light lies on its axis.</summary>
+    private const float NoDirectionLength = 1e-15f;
+
     /// <summary>A spot light's area is a cone with a flat end, measured in the light's own space.</summary>
     [SuppressMessage(
         "Usage",
@@ -16,7 +19,7 @@ public static partial class MiscExtensions
             LightKind.Point => (point - light.Transform.Position).LengthSquared <= light.Range * light.Range,
             LightKind.Directional => true,
             LightKind.Spot => light.Transform.InverseTransformPoint(point) is var local
-                && Vector3.Angle(local, Vector3.Forward) <= light.SpotAngle / 2
+                && (local.Length < NoDirectionLength || Vector3.Angle(local, Vector3.Forward) <= light.SpotAngle / 2)
                 && local.Z <= light.Range,
             _ => throw new ArgumentOutOfRangeException(),
         };

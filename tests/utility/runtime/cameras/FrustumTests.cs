@@ -35,6 +35,14 @@ public sealed class FrustumTests : EngineTest
         Near.Equal(distance, _frustum.GetSignedDistanceToPoint(Vector3.Forward * z));
     }
 
+    [Fact]
+    public void Without_a_field_of_view_the_faces_collapse_and_reject_nothing()
+    {
+        var needle = new Frustum(Vector3.Zero, Quaternion.Identity, 1, 10, 0, 1);
+        Assert.Equal((Vector3.Zero, 0f), (needle.LeftPlane.Normal, needle.LeftPlane.Distance));
+        Assert.True(needle.ContainsPoint(new Vector3(50, -20, -100)));
+    }
+
     [Theory]
     [InlineData(0, 0, true)]
     [InlineData(4.5f, 0, false)]

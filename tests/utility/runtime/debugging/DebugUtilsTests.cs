@@ -49,6 +49,45 @@ public sealed class DebugUtilsTests : DrawingTest
         Assert.Equal(["1, 2, 3", "4", "5", "Empty collection.", "Empty collection."], TakeInformation());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_element_that_cannot_be_written_ends_the_logging_and_releases_the_collection(bool oneLine)
+    {
+        var collection = new Watched([1, new Unwritable(), 3]);
+
+        Assert.Throws<FormatException>(() => DebugUtils.LogCollection(collection, oneLine));
+
+        Assert.True(collection.IsReleased);
+        Assert.Equal(oneLine ? [] : ["1"], TakeInformation());
+    }
+
+    private sealed class Unwritable
+    {
+        public override string ToString() => throw new FormatException();
+    }
+
+    /// <summary>A plain collection whose enumerator tells when it is disposed.</summary>
+    private sealed class Watched(object[] items) : System.Collections.IEnumerable
+    {
+        public bool IsReleased { get; private set; }
+
+        public System.Collections.IEnumerator GetEnumerator() => new Walker(this, items.GetEnumerator());
+
+        private sealed class Walker(Watched owner, System.Collections.IEnumerator inner)
+            : System.Collections.IEnumerator,
+                IDisposable
+        {
+            public object Current => inner.Current;
+
+            public bool MoveNext() => inner.MoveNext();
+
+            public void Reset() => inner.Reset();
+
+            public void Dispose() => owner.IsReleased = true;
+        }
+    }
+
     [Fact]
     public void Every_call_but_the_logging_vanishes_from_a_release_build() =>
         Assert.Equal(

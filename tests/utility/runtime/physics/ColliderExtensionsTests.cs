@@ -67,4 +67,27 @@ public sealed class ColliderExtensionsTests : EngineTest
 
         Assert.True(ball.Transform.Position.Y < -3);
     }
+
+    [Fact]
+    public void Reports_and_hits_go_by_the_layer_of_the_collider_that_was_met()
+    {
+        Layers.Define(9, "Tray");
+        Collider own = Solids.Unit("sphere"),
+            other = Solids.Unit("box", Vector3.Right * 3);
+        other.SceneObject.Layer = 9;
+        var collision = new Collision(other, Vector3.Zero, [new(Vector3.Right, Vector3.Left, own)]);
+        var hit = new RayHit(other, Vector3.Right * 2.5f, Vector3.Left, 2.5f);
+
+        Assert.Equal((9, "Tray"), (collision.GetColliderLayer(), collision.GetColliderLayerName()));
+        Assert.Equal(9, hit.GetLayer());
+        Assert.Equal(
+            (true, true, false, false),
+            (
+                collision.ColliderOnLayer(1 << 9),
+                hit.HitColliderOnLayer(1 << 9),
+                collision.ColliderOnLayer(1 << own.SceneObject.Layer),
+                hit.HitColliderOnLayer(1 << own.SceneObject.Layer)
+            )
+        );
+    }
 }

@@ -40,4 +40,23 @@ public sealed class JointExtensionsTests : EngineTest
         Assert.StartsWith("SetTargetRotation must be used", Assert.Single(TakeErrors()));
         Near.Equal(Quaternion.FromEuler(-30, 0, 0), joint.TargetRotation);
     }
+
+    [Theory]
+    [InlineData(1, 60)]
+    [InlineData(-1, -30)]
+    public void An_angular_joint_turns_about_its_primary_axis_as_far_as_its_limits(float twist, float stop)
+    {
+        var body = Solids.Unit("box").WithBody(new() { UsesGravity = false });
+        var joint = body.SceneObject.AddComponent<ConfigurableJoint>();
+        joint.SetupAngularJoint(null, Vector3.Up, Vector3.Forward, Vector3.Zero, -30, 60, 20, 10);
+
+        for (var frame = 0; frame < 120; frame++)
+        {
+            body.AddTorque(Vector3.Up * (2 * twist));
+            Host.Step();
+        }
+
+        Near.Equal(Quaternion.FromEuler(0, stop, 0), body.Transform.Rotation, 1);
+        Near.Equal(Vector3.Zero, body.Transform.Position, 0.005f);
+    }
 }
