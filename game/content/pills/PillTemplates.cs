@@ -41,6 +41,7 @@ internal static class PillTemplates
         VerdictBadge.AddTo(pill, PillModels.Show(model, kind));
         pill.Add(kind.Model().NewCollider()).Bounciness = 0.4f;
         pill.AddComponent<UIPopUp>();
+        pill.AddComponent<Unstacking>();
         var (enter, exit) = Highlight.AddTo(pill, model, () => PillDuel.Pill.AcceptsPointer ? Cue.Pressable : Cue.None);
         var verdicts = PropAssets.Shared.Verdicts;
         return pill.Add(

@@ -40,12 +40,25 @@ internal abstract class AutoPlayer(Seat seat, int seed)
     protected T AnyOf<T>(IReadOnlyList<T> choices) => choices[Whim.Next(choices.Count)];
 
     /// <summary>Gives things a moment to stop moving, then requires that the pointer can get at each that may be pressed.</summary>
-    protected void CheckReach() =>
-        Seat.WaitUntil(
-            () => !Seat.MayAct || Seat.Pressable.All(thing => Seat.Locate(thing) is not null),
-            "everything to be in reach",
-            limit: 3
-        );
+    protected void CheckReach()
+    {
+        try
+        {
+            Seat.WaitUntil(
+                () => !Seat.MayAct || Seat.Pressable.All(thing => Seat.Locate(thing) is not null),
+                "everything to be in reach",
+                limit: 3
+            );
+        }
+        catch (StuckException stuck)
+        {
+            var missed = Seat.Pressable.Where(thing => Seat.Locate(thing) is null);
+            throw new StuckException(
+                $"{stuck.Message} In {Seat.State}, out of reach: "
+                    + string.Join(", ", missed.Select(thing => $"{thing.Name} at {thing.Transform.Position}"))
+            );
+        }
+    }
 }
 
 /// <summary>Waits for its turn, then makes one move.</summary>

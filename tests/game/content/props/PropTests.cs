@@ -23,6 +23,22 @@ public sealed class PropTests : MatchTest
         );
     }
 
+    [Theory]
+    [InlineData("G G")]
+    [InlineData("W W")]
+    [InlineData("K K")]
+    public void A_pill_that_settles_on_another_slides_off_it_and_leaves_both_in_reach(string table)
+    {
+        var (below, above) = Deal(table) is [var first, var second] ? (first, second) : default;
+        above.Transform.Position = below.Transform.Position + new Vector3(0, 0.02f, 0);
+        above.Transform.Rotation = below.Transform.Rotation;
+
+        Host.Run(3);
+
+        Assert.Equal(below.Transform.Position.Y, above.Transform.Position.Y, tolerance: 0.002f);
+        Assert.All([below, above], pill => Assert.NotNull(Seat.Locate(pill)));
+    }
+
     [Fact]
     public void A_copy_of_a_highlighted_item_is_neither_lit_nor_lifted()
     {
