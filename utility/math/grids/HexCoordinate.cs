@@ -103,7 +103,7 @@ public readonly struct HexCoordinate(int x, int y, int z) : IEquatable<HexCoordi
             Direction.West => this + West,
             Direction.NorthWest => this + NorthWest,
             Direction.NorthEast => this + NorthEast,
-            _ => throw new InvalidOperationException("Direction does not exist? What is life?"),
+            _ => throw new EngineException("Direction does not exist? What is life?"),
         };
 
     /// <summary>Includes this one. Ordered by X, then Y.</summary>

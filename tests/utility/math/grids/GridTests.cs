@@ -42,7 +42,7 @@ public sealed class GridTests
         Assert.Equal(neighbours, Enumerable.Range(-6, 6).Select(turns => (centre + East).RotatedAround(centre, turns)));
         Assert.All(neighbours, neighbour => Assert.Equal(1, centre.DistanceTo(neighbour)));
         Assert.Equal("(3, -5, 2)", neighbours[1].ToString());
-        Assert.Throws<InvalidOperationException>(() => centre.GetCoordinateInDirection((Direction)6));
+        Assert.Throws<EngineException>(() => centre.GetCoordinateInDirection((Direction)6));
     }
 
     [Fact]
