@@ -23,6 +23,7 @@ internal sealed partial class GlRenderer
         _overlay.DrawIntoTextures(list.Overlay);
         DrawWorld(list, view, new PostEffects { ColourSplit = 1 }, size);
         _post.Draw(null, _targets!);
+        _light.Draw(_targets!, DrawList.MostLights);
         _overlay.DrawOverWindow(list.Overlay, size);
         _device.Gl.Finish();
         ForgetScene();

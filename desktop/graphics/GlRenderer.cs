@@ -92,7 +92,7 @@ internal sealed partial class GlRenderer : IDisposable
         {
             _light.DrawAir(_targets);
         }
-        _light.Draw(_targets);
+        _light.Draw(_targets, list.Lights.Count);
         _blended.Draw(list, _targets);
         if (layers.HasFlag(SoftLayers.Bloom))
         {

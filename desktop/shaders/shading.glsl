@@ -1,5 +1,10 @@
 #include lights
 
+// How many of the lights may shine: those after them are dark, and a loop that skips them saves each pixel its work.
+#ifndef SHINING
+#define SHINING LIGHTS
+#endif
+
 struct Surface {
     vec3 position, normal, albedo;
     float roughness;
@@ -60,7 +65,7 @@ void shade(Surface surface, out vec3 diffuse, out vec3 specular) {
     float visibility = keyVisibility(surface.position, normal);
 
     vec3 direct = vec3(0.0), highlight = vec3(0.0), bounce = vec3(0.0);
-    for (int light = 0; light < LIGHTS; light++) {
+    for (int light = 0; light < SHINING; light++) {
         vec3 toLight;
         vec3 radiance = uLightColour[light].rgb * arriving(light, surface.position, toLight);
         if (light == 0) {

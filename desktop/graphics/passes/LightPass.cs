@@ -6,7 +6,16 @@ internal sealed class LightPass(Device device, Lighting lighting, Blur blur)
     private static readonly Matrix4x4 _screenToClip = Matrix4x4.Orthographic(0, 1, 0, 1, 0, 1);
 
     private readonly ShaderProgram _air = new(device.Gl, "screen", "air");
-    private readonly ShaderProgram _light = new(device.Gl, "screen", "light");
+
+    /// <summary>
+    /// One for all but the last light, and one for all. A scene keeps the last free for what flashes up, and each light
+    /// that the loop takes in costs about a twentieth of the pass.
+    /// </summary>
+    private readonly ShaderProgram[] _lights =
+    [
+        new(device.Gl, "screen", "light", $"SHINING {DrawList.MostLights - 1}"),
+        new(device.Gl, "screen", "light", $"SHINING {DrawList.MostLights}"),
+    ];
 
     /// <summary>Works out the occlusion and the lamp's beam, which <see cref="Draw"/> then reads.</summary>
     public void DrawAir(FrameTargets targets)
@@ -21,13 +30,15 @@ internal sealed class LightPass(Device device, Lighting lighting, Blur blur)
         blur.Draw(targets.RoughAir, targets.Air, reach: 1);
     }
 
-    public void Draw(FrameTargets targets)
+    /// <param name="lights">How many lights shine.</param>
+    public void Draw(FrameTargets targets, int lights)
     {
         targets.Light.Bind();
-        Use(_light, targets);
-        _light.Bind("uAlbedo", targets.Surfaces.Colours[0]);
-        _light.Bind("uEmission", targets.Surfaces.Colours[2]);
-        _light.Bind("uAir", targets.Air.Colour);
+        var program = _lights[lights < DrawList.MostLights ? 0 : 1];
+        Use(program, targets);
+        program.Bind("uAlbedo", targets.Surfaces.Colours[0]);
+        program.Bind("uEmission", targets.Surfaces.Colours[2]);
+        program.Bind("uAir", targets.Air.Colour);
         device.FillTarget();
     }
 
