@@ -84,7 +84,7 @@ internal sealed partial class GlRenderer : IDisposable
         _surfaces.Draw(list.Meshes, _targets);
         if (keyView is { } view)
         {
-            _shadows.Draw(list.Meshes, view, _lighting.View);
+            _shadows.Draw(list.Meshes, view);
         }
 
         var layers = ChooseSoftLayers();

@@ -38,27 +38,6 @@ internal sealed class Framebuffer : IDisposable
 
     public void Bind() => Bind(_gl, _handle, Size);
 
-    /// <summary>Gives another framebuffer of the same size this one's depth, and leaves that one bound.</summary>
-    public void CopyDepthTo(Framebuffer other)
-    {
-        other.Bind();
-        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _handle);
-        var (width, height) = (Size.X, Size.Y);
-        _gl.BlitFramebuffer(
-            0,
-            0,
-            width,
-            height,
-            0,
-            0,
-            width,
-            height,
-            ClearBufferMask.DepthBufferBit,
-            BlitFramebufferFilter.Nearest
-        );
-        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, other._handle);
-    }
-
     public void Dispose() => _gl.DeleteFramebuffer(_handle);
 
     private static void Bind(GL gl, uint handle, Vector2Int size)

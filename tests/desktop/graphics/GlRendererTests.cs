@@ -40,46 +40,6 @@ public sealed class GlRendererTests
     }
 
     [WindowFact]
-    public void A_shadow_follows_its_caster_at_once_even_one_out_of_view()
-    {
-        MeshRenderer ball = null!;
-        using var game = new WindowedGame(() =>
-        {
-            Wall(new Material());
-            var lamp = new SceneObject().Add(
-                new Light
-                {
-                    Kind = LightKind.Spot,
-                    CastsShadows = true,
-                    Intensity = 30,
-                    SpotAngle = 140,
-                }
-            );
-            lamp.Transform.Position = new Vector3(2, 0, -5);
-
-            // Beside the camera, a fifth of the way from the lamp to the wall.
-            ball = new SceneObject().Add(
-                new MeshRenderer { Mesh = Part.Sphere(0.2f).ToMesh("Ball"), SharedMaterial = new Material() }
-            );
-            ball.Transform.Position = new Vector3(1.6f, 0, -4);
-        });
-
-        bool IsShadowedAt(Texture picture, float y) => At(picture, 0, y).G < At(picture, 0, 2 - y).G - 0.2f;
-
-        Assert.True(IsShadowedAt(game.Show(), 0), "The shadow is missing while the ball is new.");
-        for (var frame = 0; frame < 8; frame++)
-        {
-            game.Show();
-        }
-        Assert.True(IsShadowedAt(game.Show(), 0), "The shadow is missing once the ball has stood still.");
-
-        ball.Transform.Position = new Vector3(1.6f, 0.4f, -4);
-        var picture = game.Show();
-        Assert.True(IsShadowedAt(picture, 2), "The shadow has not followed the ball.");
-        Assert.False(IsShadowedAt(picture, 0), "The shadow stays where the ball was.");
-    }
-
-    [WindowFact]
     public void The_detail_layer_spreads_from_its_highest_alpha_to_its_lowest()
     {
         var veins = new Texture(2, 1, [Colour.Black, Colour.Black with { A = 0.3f }]);
