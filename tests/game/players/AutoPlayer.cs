@@ -44,21 +44,18 @@ internal abstract class AutoPlayer(Seat seat, int seed)
     {
         try
         {
-            Seat.WaitUntil(
-                () => !Seat.MayAct || Seat.Pressable.All(thing => Seat.Locate(thing) is not null),
-                "everything to be in reach",
-                limit: 3
-            );
+            Seat.WaitUntil(() => !Seat.MayAct || !OutOfReach().Any(), "everything to be in reach", limit: 3);
         }
         catch (StuckException stuck)
         {
-            var missed = Seat.Pressable.Where(thing => Seat.Locate(thing) is null);
             throw new StuckException(
                 $"{stuck.Message} In {Seat.State}, out of reach: "
-                    + string.Join(", ", missed.Select(thing => $"{thing.Name} at {thing.Transform.Position}"))
+                    + string.Join(", ", OutOfReach().Select(thing => $"{thing.Name} at {thing.Transform.Position}"))
             );
         }
     }
+
+    private static IEnumerable<Component> OutOfReach() => Seat.Pressable.Where(thing => Seat.Locate(thing) is null);
 }
 
 /// <summary>Waits for its turn, then makes one move.</summary>
