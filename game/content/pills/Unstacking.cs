@@ -46,16 +46,13 @@ internal sealed class Unstacking : Script
     {
         // The pair ends unannounced when the other pill is eaten or smashed.
         _pillsBelow.RemoveAll(static pill => !pill.IsAlive);
-        if (_body.IsKinematic || _body.Velocity.Length > RestingSpeed)
+        if (_pillsBelow is not [var below, ..] || _body.IsKinematic || _body.Velocity.Length > RestingSpeed)
         {
             return;
         }
 
-        if (_pillsBelow is [var below, ..])
-        {
-            var away = (_collider.Bounds.Centre - below.Bounds.Centre) with { Y = 0 };
-            var direction = away.Length > 1e-4f ? away.Normalised : (Transform.Right with { Y = 0 }).Normalised;
-            _body.AddForce(direction * Nudge, ForceMode.VelocityChange);
-        }
+        var away = (_collider.Bounds.Centre - below.Bounds.Centre) with { Y = 0 };
+        var direction = away.Length > 1e-4f ? away.Normalised : (Transform.Right with { Y = 0 }).Normalised;
+        _body.AddForce(direction * Nudge, ForceMode.VelocityChange);
     }
 }
