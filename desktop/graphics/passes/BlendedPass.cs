@@ -35,7 +35,10 @@ internal sealed class BlendedPass(Device device, Lighting lighting)
         _order.Clear();
         for (var i = 0; i < list.Meshes.Count; i++)
         {
-            if (list.Meshes[i] is { Material.Blend: not SurfaceBlend.Opaque, Bounds: var box } && view.Sees(box))
+            if (
+                list.Meshes[i] is { Material.Blend: not SurfaceBlend.Opaque, IsShadowOnly: false, Bounds: var box }
+                && view.Sees(box)
+            )
             {
                 _order.Add((-Vector3.Distance(box.Centre, view.Position), false, i));
             }

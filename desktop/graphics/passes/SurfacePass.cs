@@ -71,7 +71,10 @@ internal sealed class SurfacePass(Device device, Lighting lighting)
         _order.Clear();
         for (var i = 0; i < meshes.Count; i++)
         {
-            if (meshes[i] is { Material.Blend: SurfaceBlend.Opaque, Bounds: var box } && lighting.View.Sees(box))
+            if (
+                meshes[i] is { Material.Blend: SurfaceBlend.Opaque, IsShadowOnly: false, Bounds: var box }
+                && lighting.View.Sees(box)
+            )
             {
                 var depth = box.Extents.Length * (1 + (float)VariantFor(meshes[i]) / _variants.Length);
                 _order.Add((Vector3.Distance(box.Centre, lighting.View.Position) + depth, i));

@@ -45,6 +45,10 @@ public abstract class Renderer : Drawable
     [field: Serialised]
     public bool CastsShadows { get; set; } = true;
 
+    /// <summary>Whether it is drawn into shadows alone, as a rough stand-in for a fine mesh that casts none.</summary>
+    [field: Serialised]
+    public bool IsShadowOnly { get; set; }
+
     /// <summary>Light added to the surface, most at its outline, without touching its materials. Black adds none.</summary>
     [field: Serialised]
     public Colour Glow { get; set; } = Colour.Black;
@@ -79,7 +83,12 @@ public abstract class Renderer : Drawable
 
     /// <summary>Where and how the mesh stands now, without a sub-mesh or material as yet.</summary>
     internal virtual MeshDraw Pose(Mesh mesh) =>
-        new(mesh, Transform.LocalToWorld) { Glow = Glow, CastsShadows = CastsShadows };
+        new(mesh, Transform.LocalToWorld)
+        {
+            Glow = Glow,
+            CastsShadows = CastsShadows || IsShadowOnly,
+            IsShadowOnly = IsShadowOnly,
+        };
 }
 
 /// <summary>Draws a rigid mesh at its transform.</summary>

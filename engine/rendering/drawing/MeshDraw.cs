@@ -35,6 +35,9 @@ public readonly record struct MeshDraw
 
     public bool CastsShadows { get; internal init; }
 
+    /// <summary>Drawn into shadows and nowhere else.</summary>
+    public bool IsShadowOnly { get; internal init; }
+
     internal MeshDraw Of(int subMesh, Material material) =>
         this with
         {

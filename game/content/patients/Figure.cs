@@ -21,8 +21,10 @@ internal sealed class Figure
     public SceneObject Root { get; }
 
     /// <summary>Adds what both patients have, and hands it to the rules.</summary>
+    /// <param name="shadow">A coarser body that casts the shadow in its place.</param>
     public PatientBody Finish(
         Mesh body,
+        Mesh shadow,
         Material[] materials,
         AnimatorController acting,
         IEnumerable<(Bone Bone, Placement Spot)> bumps,
@@ -31,6 +33,7 @@ internal sealed class Figure
     {
         var assets = PatientAssets.Shared;
         var hand = Skeleton.Rest(Bone.Hand);
+        AddSkin(shadow, materials[0]).IsShadowOnly = true;
         return new PatientBody(
             Root.Add(new Animator { Controller = acting }),
             AddSkin(body, materials),
@@ -66,6 +69,9 @@ internal sealed class Figure
                 Mesh = mesh,
                 SharedMaterials = materials,
                 Bones = _bones,
+
+                // The stand-in casts the shadow of the whole figure.
+                CastsShadows = false,
             }
         );
 }

@@ -14,6 +14,7 @@ internal static class OpponentFigure
         figure.Root.Child("Chair").Show(assets.Chair, Ironwork.Materials);
         return figure.Finish(
             assets.Opponent,
+            assets.OpponentShadow,
             assets.Materials.Opponent,
             assets.OpponentActing,
             Bumps.OnOpponent(),

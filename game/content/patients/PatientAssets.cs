@@ -37,6 +37,12 @@ internal sealed class PatientAssets
             dressings + bust.Result.Where(Bust.IsInMouth)
         );
         Player = Skinned("Player", arms.Result, nails, Gown.Sleeves(gown.Result), band.OnTheLeft());
+        var roughArms = Rough(arms.Result);
+        OpponentShadow = Skinned(
+            "Opponent's shadow",
+            Part.Join(Legs.Model(), roughArms, Rough(bust.Result), Rough(gown.Result))
+        );
+        PlayerShadow = Skinned("Player's shadow", roughArms + Rough(Gown.Sleeves(gown.Result)));
         Materials = materials.Result;
         OpponentActing = acting.Result;
     }
@@ -47,6 +53,11 @@ internal sealed class PatientAssets
     public Mesh Opponent { get; }
 
     public Mesh Player { get; }
+
+    /// <summary>Coarser than <see cref="Opponent"/>, which it stands in for in shadows.</summary>
+    public Mesh OpponentShadow { get; }
+
+    public Mesh PlayerShadow { get; }
 
     public Mesh RightEye { get; }
 
@@ -64,6 +75,9 @@ internal sealed class PatientAssets
 
     /// <summary>Starts the work in the background, so that a match can begin without waiting for it.</summary>
     public static void Prepare() => _shared.Start();
+
+    /// <summary>Good enough for a shadow, which the lamp throws from afar and softens.</summary>
+    private static Part Rough(Part part) => part.Simplified(tolerance: 4, longestEdge: 90);
 
     private static Mesh Skinned(string name, params Part[] subMeshes) =>
         Part.ToMesh(name, subMeshes.Select(part => part.InMetres()), Skeleton.BindPoses());

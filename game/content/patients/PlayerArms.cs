@@ -8,6 +8,7 @@ internal static class PlayerArms
     public static PatientBody Build(Transform parent) =>
         new Figure("Arms", parent, _seat, heading: 0).Finish(
             PatientAssets.Shared.Player,
+            PatientAssets.Shared.PlayerShadow,
             PatientAssets.Shared.Materials.Player,
             PatientAssets.Shared.PlayerActing,
             Bumps.OnPlayer()

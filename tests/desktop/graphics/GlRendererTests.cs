@@ -40,6 +40,32 @@ public sealed class GlRendererTests
     }
 
     [WindowFact]
+    public void A_stand_in_for_shadows_casts_one_and_is_not_seen()
+    {
+        using var game = new WindowedGame(() =>
+        {
+            Wall(new Material());
+            var lamp = new SceneObject().Add(
+                new Light
+                {
+                    Kind = LightKind.Spot,
+                    CastsShadows = true,
+                    Intensity = 10,
+                    SpotAngle = 140,
+                }
+            );
+            lamp.Transform.Position = new Vector3(2, 0, -2);
+            Put(Part.Sphere(0.2f).At(1, -1, -1), new Material { BaseColour = Colour.Red }).IsShadowOnly = true;
+        });
+
+        var picture = game.Show();
+
+        Assert.True(At(picture, 0, -2).G < 0.6f * At(picture, 0, 2).G, "The stand-in casts no shadow.");
+        var (before, mirrored) = (At(picture, 1.25f, -1.25f), At(picture, 1.25f, 1.25f));
+        Assert.True(MathF.Abs(before.R - mirrored.R) < 0.05f, "The stand-in is seen.");
+    }
+
+    [WindowFact]
     public void The_detail_layer_spreads_from_its_highest_alpha_to_its_lowest()
     {
         var veins = new Texture(2, 1, [Colour.Black, Colour.Black with { A = 0.3f }]);
@@ -99,7 +125,7 @@ public sealed class GlRendererTests
         Put(Part.Quad(6, 6).MappedOnce(), material);
     }
 
-    private static void Put(Part part, Material material) =>
+    private static MeshRenderer Put(Part part, Material material) =>
         new SceneObject().Add(new MeshRenderer { Mesh = part.ToMesh("Part"), SharedMaterial = material });
 
     /// <summary>The colour seen at a point of the wall.</summary>
