@@ -32,7 +32,11 @@ public struct IntRange(int min, int max) : ISerialisationListener
     /// <inheritdoc cref="FloatRange.ChosenValue"/>
     public int ChosenValue => _chosenValue ??= ChooseRandom();
 
-    public readonly int ChooseRandom() => GlobalRandom.Range(_min, _max + 1);
+    /// <summary>Any whole number of the range, both ends included, even at the ends of <see cref="int"/>.</summary>
+    public readonly int ChooseRandom() =>
+        _max < int.MaxValue ? GlobalRandom.Range(_min, _max + 1)
+        : _min > int.MinValue ? GlobalRandom.Range(_min - 1, _max) + 1
+        : (GlobalRandom.Range(short.MinValue, short.MaxValue + 1) << 16) | GlobalRandom.Range(0, 1 << 16);
 
     public readonly bool InRange(int value) => _min <= value && value <= _max;
 

@@ -73,22 +73,25 @@ public static partial class MathUtils
     )
     {
         firstIntersection = secondIntersection = Vector2.Zero;
-        var offset = ray.Origin - center;
-        var (a, halfB) = (ray.Direction.LengthSquared, Vector2.Dot(offset, ray.Direction));
-        var discriminant = halfB * halfB - a * (offset.LengthSquared - radius * radius);
+
+        // In double precision, since the terms nearly cancel for a ray that starts far from a small circle.
+        var (x, y) = ((double)ray.Origin.X - center.X, (double)ray.Origin.Y - center.Y);
+        var (dx, dy) = ((double)ray.Direction.X, (double)ray.Direction.Y);
+        var (a, halfB) = (dx * dx + dy * dy, x * dx + y * dy);
+        var discriminant = halfB * halfB - a * (x * x + y * y - (double)radius * radius);
         if (a <= float.Epsilon || discriminant < 0)
         {
             return 0;
         }
 
-        var root = MathF.Sqrt(discriminant);
-        firstIntersection = ray.GetPoint((root - halfB) / a);
+        var root = Math.Sqrt(discriminant);
+        firstIntersection = ray.GetPoint((float)((root - halfB) / a));
         if (discriminant == 0)
         {
             return 1;
         }
 
-        secondIntersection = ray.GetPoint((-root - halfB) / a);
+        secondIntersection = ray.GetPoint((float)((-root - halfB) / a));
         return 2;
     }
 

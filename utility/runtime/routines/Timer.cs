@@ -12,13 +12,9 @@ public struct Timer
     [Serialised]
     private float _duration;
 
-    private int _frameFinished;
+    private int? _frameFinished;
 
-    public Timer(float duration)
-    {
-        Reset(duration);
-        _frameFinished = -1;
-    }
+    public Timer(float duration) => Reset(duration);
 
     public readonly bool HasFinished => _timeRemaining <= 0;
 

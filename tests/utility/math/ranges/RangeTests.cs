@@ -44,6 +44,12 @@ public sealed class RangeTests : EngineTest
     {
         var range = new IntRange(0, 2);
         Assert.Equal([0, 1, 2], Enumerable.Range(0, 50).Select(_ => range.ChooseRandom()).Distinct().Order());
+        var top = new IntRange(int.MaxValue - 1, int.MaxValue);
+        Assert.Equal(
+            [int.MaxValue - 1, int.MaxValue],
+            Enumerable.Range(0, 50).Select(_ => top.ChooseRandom()).Distinct().Order()
+        );
+        Assert.Contains(Enumerable.Range(0, 50), _ => new IntRange(int.MinValue, int.MaxValue).ChooseRandom() > 0);
         Assert.Equal([0, 2, 0, 2.5f], new[] { 3, -1, -3, 2.5f }.Select(range.Wrap));
         Assert.Equal([0, 1, 2], new[] { -0.5f, 1.9f, 2.9f }.Select(range.Clamp));
         Assert.Equal([0, 2], new[] { 0.25f, 0.75f }.Select(range.GetValue));

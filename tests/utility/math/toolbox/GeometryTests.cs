@@ -62,6 +62,7 @@ public sealed class GeometryTests
 
     [Theory]
     [InlineData(-5, 5, 0, 2, 1, -1)]
+    [InlineData(10_000, -10_000, 0, 2, -1, 1)]
     [InlineData(0, 5, 0, 1, 1, 0)]
     [InlineData(-5, 0, 0, 1, -1, 0)]
     [InlineData(-5, 5, 1, 1, 0, 0)]

@@ -152,6 +152,7 @@ public sealed class RoutineHelperTests : EngineTest
     [Fact]
     public void A_timer_overruns_and_remembers_only_the_frame_it_ran_out_in()
     {
+        Assert.False(default(Timer).HasFinishedThisFrame);
         Timer timer = 0.375f;
         Host.Step();
         Assert.False(timer.Update());
