@@ -29,20 +29,21 @@ internal sealed class PatientAssets
         RightEye = Skinned("Right eye", Eyes.Ball(Bone.Eye));
         LeftEye = Skinned("Left eye", Eyes.Ball(Skeleton.Left(Bone.Eye)));
         PlayerActing = PlayerClips.Controller();
+        var (legs, sleeves) = (Legs.Model(), Gown.Sleeves(gown.Result));
         Opponent = Skinned(
             "Opponent",
-            Part.Join(Legs.Model(), arms.Result, bust.Result.Where(point => !Bust.IsInMouth(point))),
+            Part.Join(legs, arms.Result, bust.Result.Where(point => !Bust.IsInMouth(point))),
             Part.Join(nails, Teeth.Model(), Eyes.Lids().OnBothSides()),
             gown.Result,
             dressings + bust.Result.Where(Bust.IsInMouth)
         );
-        Player = Skinned("Player", arms.Result, nails, Gown.Sleeves(gown.Result), band.OnTheLeft());
+        Player = Skinned("Player", arms.Result, nails, sleeves, band.OnTheLeft());
         var roughArms = Rough(arms.Result);
         OpponentShadow = Skinned(
             "Opponent's shadow",
-            Part.Join(Legs.Model(), roughArms, Rough(bust.Result), Rough(gown.Result))
+            Part.Join(legs, roughArms, Rough(bust.Result), Rough(gown.Result))
         );
-        PlayerShadow = Skinned("Player's shadow", roughArms + Rough(Gown.Sleeves(gown.Result)));
+        PlayerShadow = Skinned("Player's shadow", roughArms + Rough(sleeves));
         Materials = materials.Result;
         OpponentActing = acting.Result;
     }

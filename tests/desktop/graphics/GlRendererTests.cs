@@ -11,16 +11,7 @@ public sealed class GlRendererTests
         using var game = new WindowedGame(() =>
         {
             Wall(new Material());
-            var lamp = new SceneObject().Add(
-                new Light
-                {
-                    Kind = LightKind.Spot,
-                    CastsShadows = true,
-                    Intensity = 10,
-                    SpotAngle = 140,
-                }
-            );
-            lamp.Transform.Position = new Vector3(2, 0, -2);
+            Lamp();
             Put(Part.Sphere(0.2f).At(1, 0, -1), new Material());
 
             var glass = new Material
@@ -45,16 +36,7 @@ public sealed class GlRendererTests
         using var game = new WindowedGame(() =>
         {
             Wall(new Material());
-            var lamp = new SceneObject().Add(
-                new Light
-                {
-                    Kind = LightKind.Spot,
-                    CastsShadows = true,
-                    Intensity = 10,
-                    SpotAngle = 140,
-                }
-            );
-            lamp.Transform.Position = new Vector3(2, 0, -2);
+            Lamp();
             Put(Part.Sphere(0.2f).At(1, -1, -1), new Material { BaseColour = Colour.Red }).IsShadowOnly = true;
         });
 
@@ -124,6 +106,20 @@ public sealed class GlRendererTests
         new SceneObject().Add(new Camera { IsMain = true }).Transform.Position = Vector3.Back * 5;
         Put(Part.Quad(6, 6).MappedOnce(), material);
     }
+
+    /// <summary>A spot light that casts shadows, two units before the wall and two aside from the view's centre.</summary>
+    private static void Lamp() =>
+        new SceneObject()
+            .Add(
+                new Light
+                {
+                    Kind = LightKind.Spot,
+                    CastsShadows = true,
+                    Intensity = 10,
+                    SpotAngle = 140,
+                }
+            )
+            .Transform.Position = new Vector3(2, 0, -2);
 
     private static MeshRenderer Put(Part part, Material material) =>
         new SceneObject().Add(new MeshRenderer { Mesh = part.ToMesh("Part"), SharedMaterial = material });
