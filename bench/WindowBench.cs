@@ -64,7 +64,7 @@ internal static class WindowBench
         using var audio = AudioDevice.Open();
         using var desktop = new DesktopHost(window, PillDuelGame.Definition, seed: 1);
         var host = new HeadlessHost(desktop.Game) { FrameTime = FrameTime };
-        var frames = DrawEveryFrame(desktop);
+        var (frames, shares) = DrawEveryFrame(desktop);
         var seat = new Seat(host);
         Arrangements.StartAtFullestTable(seat);
 
@@ -82,6 +82,7 @@ internal static class WindowBench
             CameraManager.CameraType.TableView,
         }.Max(MedianFrameOf);
         frames.Clear();
+        shares.Clear();
         var player = new CarefulPlayer(seat, seed: 1);
         while (Seat.IsInMatch && frames.Count < FramesOfPlay)
         {
@@ -94,6 +95,8 @@ internal static class WindowBench
             new($"Window: median of {frames.Count} frames of play", frames.Median(), "ms") { AtMost = 33 },
             new("Window: 99th percentile", frames.Percentile(99), "ms") { AtMost = 50 },
             new("Window: slowest frame", frames.Max(), "ms"),
+            new("Window: median share of the width that the world is drawn at", shares.Median(), "%"),
+            new("Window: least share of the width that the world is drawn at", shares.Min(), "%"),
             new("Window: peak resident memory", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, "MB")
             {
                 AtMost = 400,
@@ -107,20 +110,25 @@ internal static class WindowBench
         return (Worker.Ask<DateTime>(TitleJob).Result - start).TotalSeconds;
     }
 
-    /// <summary>Adds drawing to the end of the frame, and returns the list that gathers each whole frame's milliseconds.</summary>
-    private static List<double> DrawEveryFrame(DesktopHost desktop)
+    /// <summary>
+    /// Adds drawing to the end of the frame, and returns the lists that gather each whole frame's milliseconds and the
+    /// share of the window, in per cent, that it drew the world at.
+    /// </summary>
+    private static (List<double> Frames, List<double> Shares) DrawEveryFrame(DesktopHost desktop)
     {
         List<double> frames = [];
+        List<double> shares = [];
         var watch = Stopwatch.StartNew();
         void Draw()
         {
             desktop.Draw();
             desktop.Window.Present();
             frames.Add(watch.Elapsed.TotalMilliseconds);
+            shares.Add(desktop.Renderer.DrawingShare * 100);
             watch.Restart();
         }
 
         FrameLoop.Systems = new UpdateSystem { Subsystems = [FrameLoop.Systems, new() { Update = Draw }] };
-        return frames;
+        return (frames, shares);
     }
 }

@@ -21,7 +21,11 @@ internal sealed partial class GlRenderer
         var view = new View(Vector3.Zero, Matrix4x4.Identity, Matrix4x4.Perspective(60, 1, 0.1f, 10));
         _lighting.Gather(list, view);
         _overlay.DrawIntoTextures(list.Overlay);
-        DrawWorld(list, view, new PostEffects { ColourSplit = 1 }, size);
+        if (_scale.IsAdaptive)
+        {
+            DrawWorld(list, view, null, new(size.X / 2, size.Y / 2), size);
+        }
+        DrawWorld(list, view, new PostEffects { ColourSplit = 1 }, size, size);
         _post.Draw(null, _targets!);
         _light.Draw(_targets!, DrawList.MostLights);
         _overlay.DrawOverWindow(list.Overlay, size);

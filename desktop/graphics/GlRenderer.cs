@@ -16,6 +16,7 @@ internal sealed partial class GlRenderer : IDisposable
     private readonly BlendedPass _blended;
     private readonly PostPass _post;
     private readonly OverlayPass _overlay;
+    private readonly DrawingScale _scale;
     private FrameTargets? _targets;
     private Matrix4x4? _lastViewToClip;
     private SoftLayers _lastLayers;
@@ -31,6 +32,7 @@ internal sealed partial class GlRenderer : IDisposable
         _blended = new BlendedPass(_device, _lighting);
         _post = new PostPass(_device, blur);
         _overlay = new OverlayPass(_device);
+        _scale = new DrawingScale(isAdaptive: _device.IsSoftware);
     }
 
     [Flags]
@@ -43,6 +45,9 @@ internal sealed partial class GlRenderer : IDisposable
     /// <summary>How many meshes and textures the driver holds.</summary>
     public int AssetCount => _device.Cache.Count;
 
+    /// <summary>The share of the window's width and height that the world is drawn at.</summary>
+    public float DrawingShare => _scale.Share;
+
     /// <summary>Has the next frame free every mesh and texture that it does not draw.</summary>
     public void ForgetScene() => _device.Cache.MarkAll();
 
@@ -52,8 +57,10 @@ internal sealed partial class GlRenderer : IDisposable
         _overlay.DrawIntoTextures(list.Overlay);
         if (list.Camera is { } camera)
         {
+            _scale.FrameStarted();
             _lighting.Gather(list, new View(camera.Transform.Position, camera.ViewMatrix, camera.ProjectionMatrix));
-            DrawWorld(list, _lighting.Key is { } key ? ShadowPass.ViewOf(key) : null, list.Effects, size);
+            View? keyView = _lighting.Key is { } key ? ShadowPass.ViewOf(key) : null;
+            DrawWorld(list, keyView, list.Effects, _scale.Of(size), size);
         }
         else
         {
@@ -72,12 +79,12 @@ internal sealed partial class GlRenderer : IDisposable
         _targets?.Dispose();
     }
 
-    private void DrawWorld(DrawList list, View? keyView, PostEffects? effects, Vector2Int size)
+    private void DrawWorld(DrawList list, View? keyView, PostEffects? effects, Vector2Int size, Vector2Int window)
     {
-        if (_targets?.Size != size)
+        if (_targets?.Size != size || _targets.Window != window)
         {
             _targets?.Dispose();
-            _targets = new FrameTargets(_device, size);
+            _targets = new FrameTargets(_device, size, window);
             _lastViewToClip = null;
         }
 

@@ -20,7 +20,14 @@ internal sealed class PostPass(Device device, Blur blur)
         ToneMap(effects, targets);
 
         _grainPattern = (_grainPattern + 1) % GrainPatterns;
-        Framebuffer.BindWindow(device.Gl, targets.Size);
+        if (targets.Shown is { } shown)
+        {
+            shown.Bind();
+        }
+        else
+        {
+            Framebuffer.BindWindow(device.Gl, targets.Window);
+        }
         _finish.Use();
         _finish.Bind("uPicture", targets.Picture.Colour);
         _finish.Set("uTexel", new Vector2(1f / targets.Size.X, 1f / targets.Size.Y));
@@ -28,6 +35,7 @@ internal sealed class PostPass(Device device, Blur blur)
         _finish.Set("uGrainShift", _grainStep * _grainPattern);
         _finish.Set("uBrightness", 1 - Scalar.Clamp01(effects.Fade));
         device.FillTarget();
+        targets.Shown?.CopyToWindow(targets.Window);
     }
 
     /// <summary>Spreads the bright light, which <see cref="Draw"/> then adds to the picture.</summary>

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace PillDuel.Desktop;
 
-/// <summary>The pictures that a frame passes through, for one size of window.</summary>
+/// <summary>The pictures that a frame passes through, for one size of window and one size to draw the world at.</summary>
 internal sealed class FrameTargets : IDisposable
 {
     private const InternalFormat LightFormat = InternalFormat.Rgba16f;
@@ -11,10 +11,10 @@ internal sealed class FrameTargets : IDisposable
     private readonly GL _gl;
     private readonly List<IDisposable> _owned = [];
 
-    public FrameTargets(Device device, Vector2Int size)
+    public FrameTargets(Device device, Vector2Int size, Vector2Int window)
     {
         var gl = device.Gl;
-        (_gl, Size) = (gl, size);
+        (_gl, Size, Window) = (gl, size, window);
         Depth = Own(GpuTexture.Attachment(gl, size, InternalFormat.DepthComponent32f, GLEnum.Nearest));
 
         // A software renderer packs ten-bit channels one pixel at a time, which costs more than finer normals are worth.
@@ -35,9 +35,13 @@ internal sealed class FrameTargets : IDisposable
         Shrunk = [.. Enumerable.Range(2, BloomLevels).Select(times => Make(Halved(times), LightFormat))];
         Spread = [.. Shrunk[..^1].Select(level => Make(level.Size, LightFormat))];
         Picture = Make(size, InternalFormat.Rgba8, GLEnum.Nearest);
+        Shown = size == window ? null : Make(size, InternalFormat.Rgba8);
     }
 
+    /// <summary>The size that the world is drawn at.</summary>
     public Vector2Int Size { get; }
+
+    public Vector2Int Window { get; }
 
     public GpuTexture Depth { get; }
 
@@ -60,6 +64,9 @@ internal sealed class FrameTargets : IDisposable
     public Framebuffer[] Spread { get; }
 
     public Framebuffer Picture { get; }
+
+    /// <summary>The finished picture, when it is smaller than the window and must be stretched to fill it.</summary>
+    public Framebuffer? Shown { get; }
 
     public void Dispose() => _owned.ForEach(resource => resource.Dispose());
 

@@ -40,6 +40,26 @@ internal sealed class Framebuffer : IDisposable
 
     public void Dispose() => _gl.DeleteFramebuffer(_handle);
 
+    /// <summary>Stretches the first picture over the whole window, filtered.</summary>
+    public void CopyToWindow(Vector2Int window)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _handle);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
+        _gl.BlitFramebuffer(
+            0,
+            0,
+            Size.X,
+            Size.Y,
+            0,
+            0,
+            window.X,
+            window.Y,
+            ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Linear
+        );
+        BindWindow(_gl, window);
+    }
+
     private static void Bind(GL gl, uint handle, Vector2Int size)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, handle);
