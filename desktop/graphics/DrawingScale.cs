@@ -71,8 +71,16 @@ internal sealed class DrawingScale
     }
 
     /// <summary>The size to draw the world at in a window of <paramref name="window"/> pixels.</summary>
-    public Vector2Int Of(Vector2Int window) =>
-        _step == 0 ? window : new((int)MathF.Round(window.X * Share), (int)MathF.Round(window.Y * Share));
+    public Vector2Int Of(Vector2Int window) => SizeAt(_step, window);
+
+    /// <summary>Every size smaller than the window's that the world may be drawn at.</summary>
+    public IEnumerable<Vector2Int> SmallerOf(Vector2Int window) =>
+        IsAdaptive ? Enumerable.Range(1, Steps).Select(step => SizeAt(step, window)) : [];
+
+    private static Vector2Int SizeAt(int step, Vector2Int window) =>
+        step == 0
+            ? window
+            : new((int)MathF.Round(window.X * ShareAt(step)), (int)MathF.Round(window.Y * ShareAt(step)));
 
     private static float ShareAt(int step) => 1 - step * StepShare;
 

@@ -21,9 +21,10 @@ internal sealed partial class GlRenderer
         var view = new View(Vector3.Zero, Matrix4x4.Identity, Matrix4x4.Perspective(60, 1, 0.1f, 10));
         _lighting.Gather(list, view);
         _overlay.DrawIntoTextures(list.Overlay);
-        if (_scale.IsAdaptive)
+        // A software renderer compiles anew for textures whose sides are powers of two, which some of these have.
+        foreach (var smaller in _scale.SmallerOf(size))
         {
-            DrawWorld(list, view, null, new(size.X / 2, size.Y / 2), size);
+            DrawWorld(list, view, null, smaller, size);
         }
         DrawWorld(list, view, new PostEffects { ColourSplit = 1 }, size, size);
         _post.Draw(null, _targets!);
