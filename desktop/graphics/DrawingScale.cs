@@ -78,9 +78,7 @@ internal sealed class DrawingScale
         IsAdaptive ? Enumerable.Range(1, Steps).Select(step => SizeAt(step, window)) : [];
 
     private static Vector2Int SizeAt(int step, Vector2Int window) =>
-        step == 0
-            ? window
-            : new((int)MathF.Round(window.X * ShareAt(step)), (int)MathF.Round(window.Y * ShareAt(step)));
+        new((int)MathF.Round(window.X * ShareAt(step)), (int)MathF.Round(window.Y * ShareAt(step)));
 
     private static float ShareAt(int step) => 1 - step * StepShare;
 
