@@ -131,6 +131,20 @@ public sealed class RandomUtilsTests : EngineTest
         );
     }
 
+    [Theory]
+    [InlineData(new int[0])]
+    [InlineData(new[] { 1 })]
+    public void Choosing_from_an_empty_list_fails_alike_with_or_without_exclusions(int[] excluded)
+    {
+        var start = GlobalRandom.State;
+        var refused = Assert.ThrowsAny<Exception>(() => RandomUtils.Choose<int>([]));
+        var end = GlobalRandom.State;
+
+        GlobalRandom.State = start;
+        Assert.IsType(refused.GetType(), Assert.ThrowsAny<Exception>(() => RandomUtils.ChooseExluding([], excluded)));
+        Assert.Equal(end, GlobalRandom.State);
+    }
+
     [Fact]
     public void Directions_in_a_plane_are_unit_vectors_across_its_normal()
     {
