@@ -49,9 +49,8 @@ public static partial class MiscExtensions
     public static bool HasAttribute<T>(this FieldInfo field, bool inherit = false)
         where T : Attribute => field.IsDefined(typeof(T), inherit);
 
-    /// <exception cref="AmbiguousMatchException">The type carries several such attributes.</exception>
     public static bool HasAttribute<T>(this Type type, bool inherit = true)
-        where T : Attribute => type.GetAttribute<T>(inherit) is not null;
+        where T : Attribute => type.IsDefined(typeof(T), inherit);
 
     public static FieldInfo[] GetFieldsWithAttribute<T>(this Type type, BindingFlags flags, bool inherit = false)
         where T : Attribute => [.. type.GetFields(flags).Where(field => field.HasAttribute<T>(inherit))];

@@ -14,10 +14,11 @@ public static partial class RandomUtils
     public static T ChooseOne<T>(params T[] choices) => choices.ChooseRandom();
 
     /// <summary>Draws until a choice is not excluded.</summary>
-    /// <exception cref="ArgumentException">Every choice is excluded.</exception>
+    /// <exception cref="ArgumentException">Every choice of a non-empty list is excluded.</exception>
+    /// <exception cref="ArgumentOutOfRangeException">The list is empty, as with <see cref="Choose{T}(IReadOnlyList{T})"/>.</exception>
     public static T ChooseExluding<T>(IReadOnlyList<T> choices, params T[] excludedChoices)
     {
-        if (choices.All(excludedChoices.Contains))
+        if (choices.Count > 0 && choices.All(excludedChoices.Contains))
         {
             throw new ArgumentException("At least one choice must not be excluded.", nameof(excludedChoices));
         }

@@ -31,7 +31,15 @@ public static partial class RandomUtils
     /// <summary>1 to 6.</summary>
     public static int DiceRoll() => GlobalRandom.Range(1, 7);
 
-    public static bool Chance(float probability) => GlobalRandom.Value < Scalar.Clamp01(probability);
+    /// <summary>Uses one value draw, also when the outcome is certain.</summary>
+    public static bool Chance(float probability)
+    {
+        var drawn = GlobalRandom.Value;
+        var clamped = Scalar.Clamp01(probability);
+
+        // A value draw can come out at exactly 1, which no comparison with a probability of 1 would let through.
+        return drawn < clamped || clamped == 1;
+    }
 
     /// <returns>Null when no kind of character is allowed.</returns>
     public static string? GetRandomCharacters(

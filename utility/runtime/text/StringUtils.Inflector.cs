@@ -46,7 +46,7 @@ public static partial class StringUtils
             new("s$", ""),
             new("(n)ews$", "$1ews"),
             new("([ti])a$", "$1um"),
-            new("((a)naly|(b)a|(d)iagno|(p)arenthe|(p)rogno|(s)ynop|(t)he)ses$", "$1$2sis"),
+            new("((a)naly|(b)a|(d)iagno|(p)arenthe|(p)rogno|(s)ynop|(t)he)ses$", "$1sis"),
             new("(^analy)ses$", "$1sis"),
             new("([^f])ves$", "$1fe"),
             new("(hive)s$", "$1"),

@@ -104,18 +104,45 @@ public sealed class RandomUtilsTests : EngineTest
     }
 
     [Fact]
-    public void A_certain_chance_fails_only_for_a_draw_of_exactly_one()
+    public void A_certain_chance_always_succeeds_and_an_impossible_one_never_does()
     {
         Assert.DoesNotContain(true, Sample(() => RandomUtils.Chance(0)));
         Assert.DoesNotContain(false, Sample(() => RandomUtils.Chance(1)));
-        foreach (var probability in new[] { 1, 2 })
-        {
-            Draws.MakeNextValueOne();
-            Assert.False(RandomUtils.Chance(probability));
-        }
 
         Draws.MakeNextValueOne();
         Assert.Equal(1, RandomUtils.Sign());
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    [InlineData(0.99999994f, false)]
+    [InlineData(0, false)]
+    public void A_draw_of_exactly_one_meets_only_a_certain_chance(float probability, bool expected)
+    {
+        Draws.MakeNextValueOne();
+        Draws.AssertSame(
+            () =>
+            {
+                _ = GlobalRandom.Value;
+                return expected;
+            },
+            () => RandomUtils.Chance(probability)
+        );
+    }
+
+    [Theory]
+    [InlineData(new int[0])]
+    [InlineData(new[] { 1 })]
+    public void Choosing_from_an_empty_list_fails_alike_with_or_without_exclusions(int[] excluded)
+    {
+        var start = GlobalRandom.State;
+        var refused = Assert.ThrowsAny<Exception>(() => RandomUtils.Choose<int>([]));
+        var end = GlobalRandom.State;
+
+        GlobalRandom.State = start;
+        Assert.IsType(refused.GetType(), Assert.ThrowsAny<Exception>(() => RandomUtils.ChooseExluding([], excluded)));
+        Assert.Equal(end, GlobalRandom.State);
     }
 
     [Fact]

@@ -51,6 +51,10 @@ public sealed class StringUtilsTests
     [InlineData("movie", "movies")]
     [InlineData("news", "news")]
     [InlineData("s", "s")]
+    [InlineData("analysis", "analyses")]
+    [InlineData("psychoanalysis", "psychoanalyses")]
+    [InlineData("meta-analysis", "meta-analyses")]
+    [InlineData("basis", "bases")]
     public void Words_inflect_both_ways(string singular, string plural)
     {
         Assert.Equal(plural, StringUtils.Pluralise(singular));

@@ -117,6 +117,17 @@ public sealed class TypeFacilityTests
         Assert.Equal([legs], typeof(Animal).GetFieldsWithAttribute<MinValueAttribute>(Instance));
     }
 
+    [Theory]
+    [InlineData(typeof(Noted), true, true)]
+    [InlineData(typeof(TwiceNoted), true, true)]
+    [InlineData(typeof(NotedAndWarned), true, true)]
+    [InlineData(typeof(WarnedHeir), true, true)]
+    [InlineData(typeof(WarnedHeir), false, true)]
+    [InlineData(typeof(PlainHeir), false, false)]
+    [InlineData(typeof(Cat), true, false)]
+    public void A_type_has_an_attribute_however_many_of_its_kind_it_carries(Type type, bool inherit, bool expected) =>
+        Assert.Equal(expected, type.HasAttribute<NoteAttribute>(inherit));
+
     [Fact]
     public void Subtype_searches_leave_out_abstract_and_generic_types_unless_asked()
     {
@@ -139,4 +150,23 @@ public sealed class TypeFacilityTests
     {
         public int Lives = 9;
     }
+
+    [AttributeUsage(AttributeTargets.Class, AllowMultiple = true)]
+    private class NoteAttribute : Attribute;
+
+    private sealed class WarningAttribute : NoteAttribute;
+
+    [Note]
+    private class Noted;
+
+    [Note, Note]
+    private sealed class TwiceNoted;
+
+    [Note, Warning]
+    private sealed class NotedAndWarned;
+
+    [Warning]
+    private sealed class WarnedHeir : Noted;
+
+    private sealed class PlainHeir : Noted;
 }
