@@ -89,11 +89,20 @@ public abstract partial class ScriptableEnum : DataAsset
         return _assetLists.GetValueOrDefault(type);
     }
 
-    private static int GetIndex(ScriptableEnum value) =>
-        FindList(value.GetType())?.IndexOf(value) is int index and >= 0
+    /// <summary>
+    /// The position among the values of <paramref name="type"/>, which lists its subtypes' values after its own. For
+    /// a value of that very type this is <see cref="Index"/>.
+    /// </summary>
+    internal static int GetIndexAmong(Type type, ScriptableEnum value) =>
+        value.GetType() == type ? value.Index : GetIndex(type, value);
+
+    private static int GetIndex(ScriptableEnum value) => GetIndex(value.GetType(), value);
+
+    private static int GetIndex(Type type, ScriptableEnum value) =>
+        FindList(type)?.IndexOf(value) is int index and >= 0
             ? index
             : throw new KeyNotFoundException(
-                $"No ScriptableEnum value in asset list for type: {value.GetType().FullName}, with value: {value.Name}"
+                $"No ScriptableEnum value in asset list for type: {type.FullName}, with value: {value.Name}"
             );
 
     private static ArgumentException NoValuesOf(Type type) =>

@@ -3,8 +3,8 @@ using System.Collections;
 namespace Ketterlin;
 
 /// <summary>
-/// One slot for each value that an asset enumeration had when the dictionary was made. Slots go by
-/// <see cref="ScriptableEnum.Index"/>, so values of different subtypes share them.
+/// One slot for each value that an asset enumeration had when the dictionary was made, in the order in which the
+/// enumeration lists them, so that values of different subtypes each have their own.
 /// </summary>
 public class ScriptableEnumDictionary<TKey, TElement> : IReadOnlyList<TElement>
     where TKey : ScriptableEnum
@@ -15,8 +15,8 @@ public class ScriptableEnumDictionary<TKey, TElement> : IReadOnlyList<TElement>
 
     public TElement this[TKey key]
     {
-        get => _elements[key.Index];
-        set => _elements[key.Index] = value;
+        get => _elements[SlotOf(key)];
+        set => _elements[SlotOf(key)] = value;
     }
 
     public TElement this[int index]
@@ -34,4 +34,6 @@ public class ScriptableEnumDictionary<TKey, TElement> : IReadOnlyList<TElement>
     }
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    private static int SlotOf(TKey key) => ScriptableEnum.GetIndexAmong(typeof(TKey), key);
 }

@@ -129,7 +129,10 @@ public static partial class PhysicsUtils
     {
         foreach (var collider in colliders)
         {
-            if (!Physics.IsPairIgnored(collider, other))
+            if (
+                !Physics.IsPairIgnored(collider, other)
+                && !Physics.AreLayersIgnored(collider.SceneObject.Layer, other.SceneObject.Layer)
+            )
             {
                 PushOut(collider, other, ref response);
             }

@@ -63,6 +63,8 @@ public abstract class AutoSingletonTemplate<T> : Script
         var copy = template.Instantiate();
         if (copy.GetComponent<T>() is not { } instance)
         {
+            // Each later access tries again, and must not add another copy to the scene each time.
+            copy.DestroyNow();
             return Fail("Template does not have the component.");
         }
 

@@ -5,7 +5,8 @@ namespace Ketterlin;
 
 /// <summary>
 /// Work on a thread of its own, which must not touch engine objects. The main thread sees it end by polling once a
-/// frame. An error in the work completes the task too, and is logged once, on the main thread.
+/// frame. An error in the work completes the task too, and is logged once, on the main thread of the run that
+/// started it; a run that ends first takes the report with it.
 /// </summary>
 public abstract class ThreadTaskBase
 {
@@ -16,7 +17,13 @@ public abstract class ThreadTaskBase
     private ExceptionDispatchInfo? _failure;
     private bool _failureIsLogged;
 
-    private protected ThreadTaskBase() => _thread = new Thread(RunAction);
+    private protected ThreadTaskBase()
+    {
+        _thread = new Thread(RunAction);
+
+        // Nobody need be waiting for the task, so it keeps watch itself, in this run's routines.
+        RoutineUtils.StartRoutine(WhileWorkNotDone());
+    }
 
     /// <summary>Whether the work has returned or thrown.</summary>
     public bool IsCompleted => _workDone;
@@ -46,9 +53,6 @@ public abstract class ThreadTaskBase
         catch (Exception error)
         {
             _failure = ExceptionDispatchInfo.Capture(error);
-
-            // Nobody need be waiting for the task, so the frame loop is asked to report it.
-            Runtime.UpdateCallback += LogFailure;
         }
 
         _workDone = true;
@@ -69,7 +73,6 @@ public abstract class ThreadTaskBase
         if (_failure is not null && !_failureIsLogged)
         {
             _failureIsLogged = true;
-            Runtime.UpdateCallback -= LogFailure;
             Log.Error($"Thread work failed: {_failure.SourceException}");
         }
     }

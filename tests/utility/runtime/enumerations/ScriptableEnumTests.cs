@@ -99,6 +99,26 @@ public sealed class ScriptableEnumTests : EngineTest
         Assert.Throws<IndexOutOfRangeException>(() => teeth[File<Saw>("Fret")]);
     }
 
+    [Fact]
+    public void A_dictionary_keeps_values_of_different_subtypes_apart()
+    {
+        Tool[] tools = [File<PowerSaw>("Jig"), File<Mallet>("Claw"), File<Saw>("Rip"), File<Saw>("Bow")];
+        var byTool = new ScriptableEnumDictionary<Tool, string>();
+        var bySaw = new ScriptableEnumDictionary<Saw, string>();
+        foreach (var tool in tools)
+        {
+            byTool[tool] = tool.Name;
+            if (tool is Saw saw)
+            {
+                bySaw[saw] = saw.Name;
+            }
+        }
+
+        Assert.Equal(["Jig", "Claw", "Rip", "Bow"], byTool);
+        Assert.Equal(["Rip", "Bow", "Jig"], bySaw);
+        Assert.Equal("Jig", byTool[tools[0]]);
+    }
+
     private static T File<T>(string name)
         where T : ScriptableEnum, new() =>
         ResourceFolder.Add($"Tools/{name}", new T { GUID = Guid.NewGuid().ToStringUnformatted() });

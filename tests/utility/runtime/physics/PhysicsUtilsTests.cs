@@ -78,6 +78,21 @@ public sealed class PhysicsUtilsTests : EngineTest
         Assert.Equal(Vector3.Zero, PhysicsUtils.CalculateDepentratedPosition(new SceneObject("Empty"), All));
     }
 
+    [Theory]
+    [InlineData("wheel", 0.5f)]
+    [InlineData("floor", 0.4f)]
+    public void Colliders_on_layers_that_the_engine_keeps_apart_push_nothing(string movedToLayer, float expectedHeight)
+    {
+        const int ApartLayer = 7;
+        Collider floor = Solids.Floor();
+        var cart = Solids.Unit("box", new(5, 0.4f, 0)).SceneObject;
+        Collider wheel = Solids.Place(new SphereCollider(), new(5, 0.2f, 0), cart);
+        (movedToLayer == "wheel" ? wheel : floor).SceneObject.Layer = ApartLayer;
+        Physics.IgnoreLayers(ApartLayer, 0);
+
+        Near.Equal(new Vector3(5, expectedHeight, 0), PhysicsUtils.CalculateDepentratedPosition(cart, All), 1e-3f);
+    }
+
     [Fact]
     public void Checking_a_mesh_warns_and_checking_nothing_fails()
     {

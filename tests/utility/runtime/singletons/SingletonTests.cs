@@ -95,16 +95,19 @@ public sealed class SingletonTests : EngineTest
     }
 
     [Fact]
-    public void A_missing_or_unfit_template_is_logged()
+    public void A_missing_or_unfit_template_is_logged_and_leaves_no_copy_behind()
     {
         Assert.Null(HeadsUp.Instance);
         ResourceFolder.Add("Heads Up", Template.Create("Bare"));
         Assert.Null(HeadsUp.Instance);
+        Assert.Null(HeadsUp.Instance);
 
+        Assert.DoesNotContain(Scenes.Active.Roots, root => root.Name == "Bare");
         var opening = $"Could not load AutoSingletonTemplate: {typeof(HeadsUp).FullName} - ";
         Assert.Equal(
             [
                 opening + "Make sure it exists in the resource folder.",
+                opening + "Template does not have the component.",
                 opening + "Template does not have the component.",
             ],
             TakeErrors()

@@ -51,4 +51,22 @@ public sealed class ThreadTaskTests : EngineTest
         Assert.True(task.IsCompleted);
         Assert.Contains("Disk on fire", Assert.Single(TakeErrors()));
     }
+
+    [Fact]
+    public void Work_that_fails_after_its_run_has_ended_is_not_reported_in_the_next()
+    {
+        var gate = new TaskCompletionSource();
+        var task = ThreadTask.Start(() =>
+        {
+            gate.Task.Wait();
+            throw new IOException("Disk on fire");
+        });
+
+        Restart();
+        gate.SetResult();
+        task.Thread.Join();
+        Host.Step(2);
+
+        Assert.Empty(TakeErrors());
+    }
 }
