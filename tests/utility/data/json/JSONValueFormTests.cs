@@ -20,6 +20,8 @@ public sealed class JSONValueFormTests : JSONSessionTest
         [
             (true, "true"),
             (-1.5f, "-1.5"),
+            (-0f, "-0.0"),
+            (16777215f, "16777215.0"),
             ((sbyte)-3, "-3"),
             ('A', "65"),
             (7u, "7"),
@@ -31,6 +33,7 @@ public sealed class JSONValueFormTests : JSONSessionTest
             (Sides.Left | Sides.Far, "'Left, Far,1099511627777'"),
             ((Sides)8, "'8,8'"),
             (new Vector3(1, 0.5f, -2), "'1.0,0.5,-2.0'"),
+            (new Vector2(123456792f, -0f), "'123456790.0,-0.0'"),
             (new Vector4(1, 2, 3, 4), "'1.0,2.0,3.0,4.0'"),
             (matrix, "'1.0,0.0,0.0,5.0,0.0,1.0,0.0,6.0,0.0,0.0,1.0,7.0,0.0,0.0,0.0,1.0'"),
             (new Vector2Int(1, 2), "{'X':1,'Y':2}"),
