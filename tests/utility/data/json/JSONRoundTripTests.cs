@@ -86,6 +86,51 @@ public sealed class JSONRoundTripTests : JSONSessionTest
             iter: 300
         );
 
+    [Fact]
+    public void Every_finite_number_comes_back_bit_for_bit()
+    {
+        var floats = Gen.OneOf(Gen.Int.Select(BitConverter.Int32BitsToSingle), Gen.Float[-1000, 1000])
+            .Where(float.IsFinite);
+        var doubles = Gen.OneOf(Gen.Long.Select(BitConverter.Int64BitsToDouble), Gen.Double[-1000, 1000])
+            .Where(double.IsFinite);
+
+        Gen.Select(floats, floats, doubles)
+            .Sample(
+                (single, other, wide) =>
+                {
+                    var numbers = new Numbers
+                    {
+                        Single = single,
+                        Double = wide,
+                        Point = new Vector3(other, -single, -other),
+                    };
+                    var text = new JSONFloatValue(single).GetJSONString(false);
+
+                    Assert.Equal(Bits(single), Bits(((JSONFloatValue)JSONValue.FromString(text)!).FloatValue));
+                    Assert.Equal(numbers.Bits(), Read<Numbers>(Write(numbers)).Bits());
+                },
+                iter: 3000
+            );
+    }
+
+    private static long Bits(float value) => BitConverter.SingleToInt32Bits(value);
+
+    private sealed class Numbers
+    {
+        public float Single;
+        public double Double;
+        public Vector3 Point;
+
+        public long[] Bits() =>
+            [
+                JSONRoundTripTests.Bits(Single),
+                BitConverter.DoubleToInt64Bits(Double),
+                JSONRoundTripTests.Bits(Point.X),
+                JSONRoundTripTests.Bits(Point.Y),
+                JSONRoundTripTests.Bits(Point.Z),
+            ];
+    }
+
     private sealed class Record
     {
         public int Integer;

@@ -32,15 +32,30 @@ public sealed class JSONTextTests : EngineTest
     [Theory]
     [InlineData(3, "3.0")]
     [InlineData(-0.5f, "-0.5")]
+    [InlineData(0.1f, "0.1")]
     [InlineData(1.1f, "1.1")]
-    [InlineData(1 / 3f, "0.3333333")]
+    [InlineData(3.25f, "3.25")]
+    [InlineData(1 / 3f, "0.33333334")]
     [InlineData(100.1f, "100.09999847")]
-    [InlineData(123456789f, "123456800.0")]
-    [InlineData(0.99999994f, "1.0")]
-    [InlineData(1.2345678e-27f, "0.00000000000000000000000000123")]
-    [InlineData(float.Epsilon, "0.0")]
-    public void A_float_keeps_seven_digits_on_each_side_of_its_point(float value, string text) =>
+    [InlineData(123456789f, "123456790.0")]
+    [InlineData(-16777215f, "-16777215.0")]
+    [InlineData(float.MaxValue, "340282350000000000000000000000000000000.0")]
+    [InlineData(0.99999994f, "0.99999994")]
+    [InlineData(1.2345678e-27f, "0.0000000000000000000000000012345678")]
+    [InlineData(1e-30f, "0.000000000000000000000000000001")]
+    [InlineData(float.Epsilon, "0.000000000000000000000000000000000000000000001")]
+    [InlineData(-0f, "-0.0")]
+    public void A_float_keeps_seven_digits_on_each_side_of_its_point_unless_it_needs_more_to_read_back(
+        float value,
+        string text
+    )
+    {
         Assert.Equal(text, JSONFloatValue.Format(value));
+        Assert.Equal(
+            BitConverter.SingleToInt32Bits(value),
+            BitConverter.SingleToInt32Bits(((JSONFloatValue)JSONValue.FromString(text)!).FloatValue)
+        );
+    }
 
     [Theory]
     [InlineData(float.NaN, "NaN", "0.0")]

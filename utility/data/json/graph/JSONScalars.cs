@@ -64,11 +64,13 @@ internal static class JSONScalars
             ? new JSONIntValue((int)value)
             : throw new JSONSerializationException($"Unsigned value does not fit a JSON integer: {value}");
 
-    /// <summary>Fifteen digits, unless rounding to those would carry the number over into infinity.</summary>
+    /// <summary>Fifteen digits where they read back as the same number, bit for bit; else the fewest digits that do.</summary>
     private static JSONStringValue WriteDouble(double value)
     {
         var rounded = value.ToString("G15", Invariant);
-        return double.IsFinite(double.Parse(rounded, Invariant)) ? new JSONStringValue(rounded) : Write($"{value:R}");
+        return BitConverter.DoubleToInt64Bits(double.Parse(rounded, Invariant)) == BitConverter.DoubleToInt64Bits(value)
+            ? new JSONStringValue(rounded)
+            : Write($"{value:R}");
     }
 
     /// <summary>In 64 bits, which hold every 32-bit integer exactly: a float would round the large ones.</summary>
