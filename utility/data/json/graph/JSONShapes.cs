@@ -35,6 +35,10 @@ internal static class JSONShapes
     public static IEnumerable<FieldInfo> FieldsOf(Type type, BindingFlags flags) =>
         type.GetFieldsIncludingParentTypes(flags).Where(field => !IsEngineState(field));
 
+    /// <summary>The property that a text may set under that name: as with fields, none of the engine's bookkeeping.</summary>
+    public static PropertyInfo? PropertyOf(Type type, string name, BindingFlags flags) =>
+        type.GetPropertyIncludingParentTypes(name, flags) is { } property && !IsEngineState(property) ? property : null;
+
     /// <summary>The indices of a flat position, in which the first index runs fastest.</summary>
     public static int[] IndicesOf(Array array, int flatIndex)
     {
@@ -51,7 +55,16 @@ internal static class JSONShapes
         }
     }
 
-    private static bool IsEngineState(FieldInfo field) => field.DeclaringType!.IsAssignableFrom(typeof(Script));
+    /// <summary>
+    /// What the engine's base classes of a script declare: life, identity, activity and place in the scene. An override
+    /// in a script still belongs to the base that declared it.
+    /// </summary>
+    private static bool IsEngineState(MemberInfo member) => DeclaringBaseOf(member).IsAssignableFrom(typeof(Script));
+
+    private static Type DeclaringBaseOf(MemberInfo member) =>
+        member is PropertyInfo { GetMethod: var getter, SetMethod: var setter } && (getter ?? setter) is { } accessor
+            ? accessor.GetBaseDefinition().DeclaringType!
+            : member.DeclaringType!;
 
     private static Type[]? ArgumentsOf(Type type, Type definition) =>
         type.GetInterfaces().Prepend(type).FirstOrDefault(face => IsBuiltFrom(face, definition))?.GenericTypeArguments;
