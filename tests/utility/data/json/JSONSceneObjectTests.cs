@@ -162,6 +162,39 @@ public sealed class JSONSceneObjectTests : JSONSessionTest
         Assert.Equal((4, 2.5f), (live.Count, live.Speed));
     }
 
+    [Theory]
+    [InlineData("'Parent':9002")]
+    [InlineData("'<Parent>k__BackingField':9002")]
+    [InlineData("'_children':[]")]
+    [InlineData("'_localPosition':'5.0,5.0,5.0'")]
+    public void A_text_sets_what_a_transform_lets_anyone_set_but_never_its_own_bookkeeping(string forged)
+    {
+        var root = new SceneObject("Root").Transform;
+        _ = new SceneObject("Child", root);
+        var decoy = new SceneObject("Decoy");
+
+        Read(reader =>
+        {
+            reader.LoadSceneObjectDataFromJSON(
+                decoy,
+                new JSONObject(Json("{'@Components':[{'@Type':'Engine.Transform','@ID':9002}]}")),
+                addMissingComponents: false
+            );
+            reader.LoadComponentDataFromJSON(
+                root,
+                new JSONObject(
+                    Json($"{{'@Type':'Engine.Transform','localScale':'2.0,2.0,2.0','Position':'1.0,2.0,3.0',{forged}}}")
+                )
+            );
+        });
+
+        Assert.Equal(
+            ((Transform?)null, 1, new Vector3(1, 2, 3), new Vector3(1, 2, 3), new Vector3(2, 2, 2)),
+            (root.Parent, root.ChildCount, root.LocalPosition, root.Position, root.LocalScale)
+        );
+        Assert.Equal(0, decoy.Transform.ChildCount);
+    }
+
     [Fact]
     public void A_component_that_writes_itself_also_reads_itself()
     {
