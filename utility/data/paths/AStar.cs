@@ -14,7 +14,7 @@ public static class AStar<T>
             return [];
         }
 
-        var search = unchecked(++_searchIndex);
+        var search = NextSearchIndex();
         var start = source.GetStoredAStarScore();
         start.Set(source.GetAStarHeuristic(destination), 0, null, search);
 
@@ -56,6 +56,13 @@ public static class AStar<T>
     }
 
     public static bool PathExists(T? source, T? destination) => FindPath(source, destination).Count > 0;
+
+    /// <summary>After the largest it goes on at the smallest, but never at 0, which is what a fresh record holds.</summary>
+    private static int NextSearchIndex()
+    {
+        var next = unchecked(_searchIndex + 1);
+        return _searchIndex = next == 0 ? 1 : next;
+    }
 
     private static List<T> TraceBack(T source, T destination)
     {

@@ -56,7 +56,7 @@ public partial class BinaryTree<T> : ICollection<T>
 
     public virtual bool Remove(T item) => RemoveFirst(node => Holds(node, item));
 
-    /// <summary>Enumerates in order.</summary>
+    /// <summary>Enumerates in order, starting from the root that the tree has at the first step, not when taken.</summary>
     public virtual IEnumerator<T> GetEnumerator()
     {
         foreach (var node in TreeWalk.InOrder(_root))
@@ -68,7 +68,13 @@ public partial class BinaryTree<T> : ICollection<T>
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
     /// <inheritdoc cref="GetEnumerator"/>
-    public IEnumerator<BinaryTreeNode<T>> GetNodeEnumerator() => TreeWalk.InOrder(_root).GetEnumerator();
+    public IEnumerator<BinaryTreeNode<T>> GetNodeEnumerator()
+    {
+        foreach (var node in TreeWalk.InOrder(_root))
+        {
+            yield return node;
+        }
+    }
 
     /// <summary>
     /// Removes the node's value. A node with children stays in the tree and takes over the value of a descendant,

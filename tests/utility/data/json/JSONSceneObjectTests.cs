@@ -127,6 +127,74 @@ public sealed class JSONSceneObjectTests : JSONSessionTest
         Assert.Same(pointers.Transform, pointers.One);
     }
 
+    [Theory]
+    [InlineData("'IsDestroyed':true")]
+    [InlineData("'Enabled':false")]
+    [InlineData("'IsActiveAndEnabled':false")]
+    [InlineData("'ExecutionOrder':9")]
+    [InlineData("'SceneObject':9001")]
+    [InlineData("'Transform':9002")]
+    [InlineData("'Name':'Forged'")]
+    [InlineData("'InstanceId':5")]
+    [InlineData("'HideFlags':'Hidden,1'")]
+    public void A_text_reaches_the_design_data_of_a_script_but_never_the_engines_state(string forged)
+    {
+        var live = new SceneObject("Live").Add(new Tuned { Count = 1 });
+        Host.Step();
+        // Gives the rows that name a scene object or a transform a real one to point at.
+        var decoy = new SceneObject("Decoy");
+        var before = EngineStateOf(live);
+
+        Read(reader =>
+        {
+            reader.LoadSceneObjectDataFromJSON(
+                decoy,
+                new JSONObject(Json("{'@ID':9001,'@Components':[{'@Type':'Engine.Transform','@ID':9002}]}")),
+                addMissingComponents: false
+            );
+            reader.LoadComponentDataFromJSON(
+                live,
+                new JSONObject(Json($"{{'@Type':'{typeof(Tuned)}',{forged},'Count':4,'Speed':2.5}}"))
+            );
+        });
+
+        Assert.Equal(before, EngineStateOf(live));
+        Assert.Equal((4, 2.5f), (live.Count, live.Speed));
+    }
+
+    [Theory]
+    [InlineData("'Parent':9002")]
+    [InlineData("'<Parent>k__BackingField':9002")]
+    [InlineData("'_children':[]")]
+    [InlineData("'_localPosition':'5.0,5.0,5.0'")]
+    public void A_text_sets_what_a_transform_lets_anyone_set_but_never_its_own_bookkeeping(string forged)
+    {
+        var root = new SceneObject("Root").Transform;
+        _ = new SceneObject("Child", root);
+        var decoy = new SceneObject("Decoy");
+
+        Read(reader =>
+        {
+            reader.LoadSceneObjectDataFromJSON(
+                decoy,
+                new JSONObject(Json("{'@Components':[{'@Type':'Engine.Transform','@ID':9002}]}")),
+                addMissingComponents: false
+            );
+            reader.LoadComponentDataFromJSON(
+                root,
+                new JSONObject(
+                    Json($"{{'@Type':'Engine.Transform','localScale':'2.0,2.0,2.0','Position':'1.0,2.0,3.0',{forged}}}")
+                )
+            );
+        });
+
+        Assert.Equal(
+            ((Transform?)null, 1, new Vector3(1, 2, 3), new Vector3(1, 2, 3), new Vector3(2, 2, 2)),
+            (root.Parent, root.ChildCount, root.LocalPosition, root.Position, root.LocalScale)
+        );
+        Assert.Equal(0, decoy.Transform.ChildCount);
+    }
+
     [Fact]
     public void A_component_that_writes_itself_also_reads_itself()
     {
@@ -159,6 +227,19 @@ public sealed class JSONSceneObjectTests : JSONSessionTest
     private static void Load(SceneObject target, string text) =>
         Read(reader => reader.LoadSceneObjectDataFromJSON(target, new JSONObject(text), addMissingComponents: true));
 
+    private static object EngineStateOf(Tuned script) =>
+        (
+            script.IsAlive,
+            script.Enabled,
+            script.IsActiveAndEnabled,
+            script.ExecutionOrder,
+            script.SceneObject,
+            script.Transform,
+            script.Name,
+            script.InstanceId,
+            script.HideFlags
+        );
+
     private struct Slot
     {
         public Transform Target;
@@ -168,6 +249,15 @@ public sealed class JSONSceneObjectTests : JSONSessionTest
     {
         public int Count;
         public string? Label;
+    }
+
+    private sealed class Tuned : Script
+    {
+        public int Count;
+
+        public float Speed { get; private set; }
+
+        public override int ExecutionOrder => 2;
     }
 
     private sealed class Pointers : Script

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Ketterlin.Tests;
 
 public sealed class AStarTests
@@ -31,6 +33,33 @@ public sealed class AStarTests
         Assert.Equal([node], AStar<Node>.FindPath(node, node));
         Assert.False(AStar<Node>.PathExists(node, new Node()));
         Assert.False(AStar<Node>.PathExists(null, node));
+    }
+
+    [Theory]
+    [InlineData(int.MaxValue)]
+    [InlineData(-1)]
+    public void Paths_are_still_found_when_the_search_counter_wraps(int lastSearch)
+    {
+        typeof(AStar<Node>)
+            .GetField("_searchIndex", BindingFlags.NonPublic | BindingFlags.Static)!
+            .SetValue(null, lastSearch);
+        var searchedBefore = Chain();
+        for (var search = 0; search < 3; search++)
+        {
+            // A record that no search has written yet must be stale to every search.
+            var fresh = Chain();
+
+            Assert.Equal(fresh, AStar<Node>.FindPath(fresh[0], fresh[^1]));
+            Assert.Equal(searchedBefore, AStar<Node>.FindPath(searchedBefore[0], searchedBefore[^1]));
+        }
+    }
+
+    private static Node[] Chain()
+    {
+        Node[] nodes = [new(), new(), new()];
+        nodes[0].Costs[nodes[1]] = 1;
+        nodes[1].Costs[nodes[2]] = 1;
+        return nodes;
     }
 
     private static Dictionary<Node, float> CheapestCostsFrom(Node source)

@@ -4,6 +4,15 @@ namespace Ketterlin.Tests;
 
 public sealed class TreeTests
 {
+    /// <summary>A tree to start from, and what is done to it between taking an enumerator and walking it.</summary>
+    public static TheoryData<int[], Action<BinaryTree<int>>> LaterEdits =>
+        new()
+        {
+            { [1, 2, 3], tree => tree.Clear() },
+            { [], tree => tree.Add(5) },
+            { [1, 2, 3], tree => tree.Root = new(9) { LeftChild = new(8) } },
+        };
+
     [Fact]
     public void A_plain_tree_fills_level_by_level()
     {
@@ -17,6 +26,18 @@ public sealed class TreeTests
         Assert.Equal([4, 5, 6, 7], tree.GetLeafValues());
         Assert.Equal((7, 3), (tree.Count, tree.Depth));
         Assert.Equal("Tree: (2)\nNode: 1 - L: 2\nNode: 2", new BinaryTree<int> { 1, 2 }.ToString());
+    }
+
+    [Theory]
+    [MemberData(nameof(LaterEdits))]
+    public void Both_enumerators_walk_the_tree_as_it_is_when_they_are_walked(int[] values, Action<BinaryTree<int>> edit)
+    {
+        BinaryTree<int> tree = [.. values];
+        var (valueWalk, nodeWalk) = (tree.GetEnumerator(), tree.GetNodeEnumerator());
+        edit(tree);
+
+        Assert.Equal(tree.GetValuesInOrder(), Drain(valueWalk));
+        Assert.Equal(tree.GetNodesInOrder(), Drain(nodeWalk));
     }
 
     [Fact]
@@ -137,6 +158,17 @@ public sealed class TreeTests
                     Assert.True(sorted.IsValidTree);
                 }
             });
+
+    private static List<T> Drain<T>(IEnumerator<T> walk)
+    {
+        List<T> walked = [];
+        while (walk.MoveNext())
+        {
+            walked.Add(walk.Current);
+        }
+
+        return walked;
+    }
 
     private static int BalancedDepth(BinaryTreeNode<int>? node)
     {

@@ -31,9 +31,13 @@ internal static class JSONShapes
         || type == typeof(nint)
         || type == typeof(nuint);
 
-    /// <summary>The most derived first, and without the bookkeeping that the engine does in its own base classes.</summary>
+    /// <summary>The most derived first, and without the engine's own state.</summary>
     public static IEnumerable<FieldInfo> FieldsOf(Type type, BindingFlags flags) =>
-        type.GetFieldsIncludingParentTypes(flags).Where(field => !IsEngineState(field));
+        type.GetFieldsIncludingParentTypes(flags).Where(IsDesignData);
+
+    /// <summary>The property of that name, unless it is the engine's own state.</summary>
+    public static PropertyInfo? PropertyOf(Type type, string name, BindingFlags flags) =>
+        type.GetPropertyIncludingParentTypes(name, flags) is { } property && IsDesignData(property) ? property : null;
 
     /// <summary>The indices of a flat position, in which the first index runs fastest.</summary>
     public static int[] IndicesOf(Array array, int flatIndex)
@@ -51,7 +55,24 @@ internal static class JSONShapes
         }
     }
 
-    private static bool IsEngineState(FieldInfo field) => field.DeclaringType!.IsAssignableFrom(typeof(Script));
+    /// <summary>
+    /// Decides for fields and properties alike. What the program's own classes declare is theirs to store, public
+    /// or not. Of the engine's scene classes only what they let any caller set is: never their hidden bookkeeping, and
+    /// nothing of the bases that every script shares, which hold its life, identity, activity and place in the scene.
+    /// An override still belongs to the class that first declared the member.
+    /// </summary>
+    private static bool IsDesignData(MemberInfo member)
+    {
+        var declaring = DeclaringBaseOf(member);
+        return declaring.Assembly != typeof(EngineObject).Assembly
+            || !declaring.IsTypeOf<EngineObject>()
+            || (!declaring.IsAssignableFrom(typeof(Script)) && member is PropertyInfo { SetMethod.IsPublic: true });
+    }
+
+    private static Type DeclaringBaseOf(MemberInfo member) =>
+        member is PropertyInfo { GetMethod: var getter, SetMethod: var setter } && (getter ?? setter) is { } accessor
+            ? accessor.GetBaseDefinition().DeclaringType!
+            : member.DeclaringType!;
 
     private static Type[]? ArgumentsOf(Type type, Type definition) =>
         type.GetInterfaces().Prepend(type).FirstOrDefault(face => IsBuiltFrom(face, definition))?.GenericTypeArguments;

@@ -60,7 +60,7 @@ public partial class JSONDeserializer
                 fields.Add(field);
                 ReadField(field, owner, entry);
             }
-            else if (type.GetPropertyIncludingParentTypes(PropertyNameFor(owner, entry.Name), flags) is { } property)
+            else if (JSONShapes.PropertyOf(type, PropertyNameFor(owner, entry.Name), flags) is { } property)
             {
                 ReadProperty(property, owner, entry);
             }
