@@ -5,7 +5,7 @@ public class EffectSoundBank : SingleSoundBank
 {
     public EffectSoundBank() => Name = "New Effect Bank";
 
-    public override void ApplyDefaultValues() => ApplyDefaults(AurolithSettings.Current.EffectBank);
+    public override void ApplyDefaultValues() => ApplyDefaults(AurolithSettings.Current.EffectBank.Defaults);
 
     /// <summary>Borrows and configures an instance, but neither plays it nor heeds the cooldown.</summary>
     public EffectSoundInstance Fetch(ISoundPool soundPool, AudioClip? specificClip = null)

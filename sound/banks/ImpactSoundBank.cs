@@ -34,7 +34,7 @@ public class ImpactSoundBank : SingleSoundBank
     public override void ApplyDefaultValues()
     {
         var defaults = AurolithSettings.Current.ImpactBank;
-        ApplyDefaults(defaults);
+        ApplyDefaults(defaults.Defaults);
         _pitchMode = defaults.PitchMode;
         _velocityRange = defaults.VelocityRange;
     }

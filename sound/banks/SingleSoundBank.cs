@@ -128,9 +128,9 @@ public abstract class SingleSoundBank : SoundBank
             _ => null,
         };
 
-    private protected void ApplyDefaults(AurolithSettings.SingleSoundBankData defaults)
+    private protected void ApplyDefaults(AurolithSettings.SingleBankDefaults defaults)
     {
-        ApplyCommonDefaults(defaults);
+        ApplyCommonDefaults(defaults.Common);
         _volumeRange = defaults.VolumeRange;
         _pitchRange = defaults.PitchRange;
         _rolloffDistance = defaults.RolloffDistance;

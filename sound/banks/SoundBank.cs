@@ -86,7 +86,7 @@ public abstract partial class SoundBank : DataAsset
         }
     }
 
-    private protected void ApplyCommonDefaults(AurolithSettings.SoundBankData defaults)
+    private protected void ApplyCommonDefaults(AurolithSettings.BankDefaults defaults)
     {
         _ignoreListenerSettings = defaults.IgnoreListenerSettings;
         _outOfSightVolumeMultiplier = defaults.OutOfSightVolumeMultiplier;

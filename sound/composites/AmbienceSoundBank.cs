@@ -23,10 +23,11 @@ public class AmbienceSoundBank : MultiSoundBank<AmbienceSoundInstance>
         set => _effects = value;
     }
 
-    private protected override AurolithSettings.MultiSoundBankData Defaults => AurolithSettings.Current.AmbienceBank;
+    private protected override AurolithSettings.MultiBankDefaults Defaults =>
+        AurolithSettings.Current.AmbienceBank.Defaults;
 
     public override bool IsPlayable() =>
-        Array.Exists(_effects, MultiSoundEntry.HasSound) || Array.Exists(_loops, MultiSoundEntry.HasSound);
+        Array.Exists(_effects, effect => effect.Sound.HasValue) || Array.Exists(_loops, loop => loop.Sound.HasValue);
 
     private protected override void AddEntries(AmbienceSoundInstance sound)
     {
@@ -45,8 +46,10 @@ public class AmbienceSoundBank : MultiSoundBank<AmbienceSoundInstance>
     }
 
     [Serializable]
-    public sealed class LoopData() : MultiSoundEntry(isBank: false)
+    public sealed class LoopData
     {
+        public ClipOrBank Sound = new(isBank: false);
+
         /// <summary>For a clip; a nested bank has its own.</summary>
         [MinValue(0)]
         public FloatRange RolloffDistance = new(1, 10);
@@ -58,11 +61,17 @@ public class AmbienceSoundBank : MultiSoundBank<AmbienceSoundInstance>
         /// <summary>How fast it wanders, in turns of the noise a second.</summary>
         [MinValue(0)]
         public float VaritaionFrequency = 0.1f;
+
+        /// <summary>For authoring tools, which give a new entry its defaults once; nothing here sets or reads it.</summary>
+        [Serialised]
+        internal bool _initialized = false;
     }
 
     [Serializable]
-    public sealed class EffectData() : MultiSoundEntry(isBank: true)
+    public sealed class EffectData
     {
+        public ClipOrBank Sound = new(isBank: true);
+
         public SpatialMode SpawnMode;
 
         /// <summary>The radius within which the effect is placed; for a clip, also its roll-off.</summary>
@@ -72,6 +81,10 @@ public class AmbienceSoundBank : MultiSoundBank<AmbienceSoundInstance>
         /// <summary>Seconds between plays.</summary>
         [MinValue(0.01f)]
         public FloatRange Cooldown = new(1, 5);
+
+        /// <summary>For authoring tools, which give a new entry its defaults once; nothing here sets or reads it.</summary>
+        [Serialised]
+        internal bool _initialized = false;
 
         public enum SpatialMode
         {

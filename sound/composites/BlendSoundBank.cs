@@ -14,9 +14,10 @@ public class BlendSoundBank : MultiSoundBank<BlendSoundInstance>
         set => _layers = value;
     }
 
-    private protected override AurolithSettings.MultiSoundBankData Defaults => AurolithSettings.Current.BlendBank;
+    private protected override AurolithSettings.MultiBankDefaults Defaults =>
+        AurolithSettings.Current.BlendBank.Defaults;
 
-    public override bool IsPlayable() => Array.Exists(_layers, MultiSoundEntry.HasSound);
+    public override bool IsPlayable() => Array.Exists(_layers, layer => layer.Sound.HasValue);
 
     private protected override void AddEntries(BlendSoundInstance sound)
     {
@@ -27,8 +28,10 @@ public class BlendSoundBank : MultiSoundBank<BlendSoundInstance>
     }
 
     [Serializable]
-    public sealed class LayerData() : MultiSoundEntry(isBank: true)
+    public sealed class LayerData
     {
+        public ClipOrBank Sound = new(isBank: true);
+
         /// <summary>From the blend parameter to this layer's volume factor.</summary>
         public Curve BlendCurve = StockCurves.Rising;
 
@@ -37,5 +40,9 @@ public class BlendSoundBank : MultiSoundBank<BlendSoundInstance>
         public FloatRange RolloffDistance = new(1, 10);
 
         public bool Loop;
+
+        /// <summary>For authoring tools, which give a new entry its defaults once; nothing here sets or reads it.</summary>
+        [Serialised]
+        internal bool _initialized = false;
     }
 }

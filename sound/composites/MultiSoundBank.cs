@@ -14,7 +14,7 @@ public abstract class MultiSoundBank<TInstance> : SoundBank
         set => _outputMixer = value;
     }
 
-    private protected abstract AurolithSettings.MultiSoundBankData Defaults { get; }
+    private protected abstract AurolithSettings.MultiBankDefaults Defaults { get; }
 
     /// <summary>Whether any entry names a clip or a bank.</summary>
     public abstract bool IsPlayable();
@@ -22,7 +22,7 @@ public abstract class MultiSoundBank<TInstance> : SoundBank
     public override void ApplyDefaultValues()
     {
         var defaults = Defaults;
-        ApplyCommonDefaults(defaults);
+        ApplyCommonDefaults(defaults.Common);
         _outputMixer = defaults.OutputMixer;
     }
 

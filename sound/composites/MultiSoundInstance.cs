@@ -86,12 +86,9 @@ public abstract class MultiSoundInstance : SoundInstance
 
     public override SoundInstance SetDelay(float delayDuration)
     {
-        foreach (var child in _childSounds)
-        {
-            child.SetDelay(delayDuration);
-        }
-
-        return base.SetDelay(delayDuration);
+        base.SetDelay(delayDuration);
+        HandDownDelay(_delayDuration);
+        return this;
     }
 
     public override SoundInstance? StopAndDestroy()
@@ -124,6 +121,15 @@ public abstract class MultiSoundInstance : SoundInstance
     {
         ResumeChildren();
         _state = State.Playing;
+    }
+
+    /// <summary>Passes a delay set on the composite on to its children; by default each child waits the same.</summary>
+    private protected virtual void HandDownDelay(float delay)
+    {
+        foreach (var child in _childSounds)
+        {
+            child.SetDelay(delay);
+        }
     }
 
     /// <summary>The kind's own work, in each update while it is playing.</summary>

@@ -14,9 +14,10 @@ public class SequenceSoundBank : MultiSoundBank<SequenceSoundInstance>
         set => _sections = value;
     }
 
-    private protected override AurolithSettings.MultiSoundBankData Defaults => AurolithSettings.Current.SequenceBank;
+    private protected override AurolithSettings.MultiBankDefaults Defaults =>
+        AurolithSettings.Current.SequenceBank.Defaults;
 
-    public override bool IsPlayable() => Array.Exists(_sections, MultiSoundEntry.HasSound);
+    public override bool IsPlayable() => Array.Exists(_sections, section => section.Sound.HasValue);
 
     private protected override void AddEntries(SequenceSoundInstance sound)
     {
@@ -27,8 +28,10 @@ public class SequenceSoundBank : MultiSoundBank<SequenceSoundInstance>
     }
 
     [Serializable]
-    public sealed class SectionData() : MultiSoundEntry(isBank: true)
+    public sealed class SectionData
     {
+        public ClipOrBank Sound = new(isBank: true);
+
         /// <summary>For a clip; a nested bank has its own.</summary>
         [MinValue(0)]
         public FloatRange RolloffDistance = new(1, 10);
@@ -41,6 +44,10 @@ public class SequenceSoundBank : MultiSoundBank<SequenceSoundInstance>
 
         /// <summary>Seconds before each repetition. Below 0, the section starts that long before the previous one ends.</summary>
         public float Delay;
+
+        /// <summary>For authoring tools, which give a new entry its defaults once; nothing here sets or reads it.</summary>
+        [Serialised]
+        internal bool _initialized = false;
 
         public int EffectiveRepititions => Loop ? 1 : Repititions;
     }

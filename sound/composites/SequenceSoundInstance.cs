@@ -66,7 +66,7 @@ public class SequenceSoundInstance : MultiSoundInstance
         }
     }
 
-    /// <summary>Goes back to the first section.</summary>
+    /// <summary>Goes back to the first section, which starts after the sequence's delay again.</summary>
     public override void Rewind()
     {
         foreach (var child in _sectionSounds)
@@ -75,6 +75,7 @@ public class SequenceSoundInstance : MultiSoundInstance
         }
 
         base.Rewind();
+        _delayTimer = _delayDuration;
         _effectiveSectionIndex = 0;
         RestoreLooping();
     }
@@ -100,6 +101,12 @@ public class SequenceSoundInstance : MultiSoundInstance
 
     private protected override void UpdateChildren(float deltaTime)
     {
+        if (IsDelayed)
+        {
+            _delayTimer -= deltaTime;
+            return;
+        }
+
         var current = GetCurrentSound();
         if (current is null or { HasFinished: true })
         {
@@ -124,6 +131,9 @@ public class SequenceSoundInstance : MultiSoundInstance
         }
     }
 
+    /// <summary>The sequence waits it as a whole, and each section then waits its own.</summary>
+    private protected override void HandDownDelay(float delay) { }
+
     private protected override void Forget(SoundInstance child)
     {
         if (_sectionSounds.IndexOf(child) is >= 0 and var section)
@@ -145,7 +155,7 @@ public class SequenceSoundInstance : MultiSoundInstance
         // An earlier section may have been left to play out.
         SetAside(GetCurrentSound());
         RestoreLooping();
-        if (GetCurrentSound() is { } child)
+        if (!IsDelayed && GetCurrentSound() is { } child)
         {
             Drive(child);
         }

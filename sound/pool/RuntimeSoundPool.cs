@@ -82,17 +82,17 @@ public class RuntimeSoundPool : AutoSingletonBehaviour<RuntimeSoundPool>, ISound
 
         SceneObject.KeepAcrossLoads();
         var settings = AurolithSettings.Current;
-        Prefill<EffectSoundInstance>(settings.EffectBank);
-        Prefill<ImpactSoundInstance>(settings.ImpactBank);
-        Prefill<AmbienceSoundInstance>(settings.AmbienceBank);
-        Prefill<BlendSoundInstance>(settings.BlendBank);
-        Prefill<SequenceSoundInstance>(settings.SequenceBank);
+        Prefill<EffectSoundInstance>(settings.EffectBank.BuildPoolSize);
+        Prefill<ImpactSoundInstance>(settings.ImpactBank.BuildPoolSize);
+        Prefill<AmbienceSoundInstance>(settings.AmbienceBank.BuildPoolSize);
+        Prefill<BlendSoundInstance>(settings.BlendBank.BuildPoolSize);
+        Prefill<SequenceSoundInstance>(settings.SequenceBank.BuildPoolSize);
     }
 
-    private void Prefill<T>(AurolithSettings.SoundBankData kind)
+    private void Prefill<T>(int buildPoolSize)
         where T : SoundInstance, new()
     {
-        for (var i = 0; i < kind.BuildPoolSize; i++)
+        for (var i = 0; i < buildPoolSize; i++)
         {
             ExpandPool<T>();
         }

@@ -80,6 +80,56 @@ public sealed class SequenceSoundTests : SoundTest
         Assert.Equal("A - B - A - B -", Changes());
     }
 
+    [Theory]
+    [InlineData("itself")]
+    [InlineData("blend")]
+    [InlineData("ambience")]
+    [InlineData("sequence")]
+    public void A_sequence_waits_its_delay_once_before_it_starts_and_keeps_its_section_delays(string holder)
+    {
+        var nested = Sequence(Section("A"), Section("B", delay: 1));
+        const float delay = 0.5f;
+        SoundInstance? sound = holder switch
+        {
+            "itself" => Delayed(nested, delay).Play(),
+            "blend" => Delayed(new BlendSoundBank { Layers = [new() { Sound = nested }] }, delay).Play(),
+            "ambience" => Delayed(new AmbienceSoundBank { Loops = [new() { Sound = nested }] }, delay).Play(),
+            _ => Sequence(new SectionData { Sound = nested, Delay = delay }).Play(),
+        };
+        Assert.NotNull(sound);
+
+        var start = Host.RunUntil(() => Sounding == "A");
+        var second = Host.RunUntil(() => Sounding == "B");
+
+        Assert.InRange(start, delay, delay + Frame);
+        Assert.InRange(second, 2 + 1, 2 + 1 + Frame);
+    }
+
+    [Fact]
+    public void A_nested_sequence_waits_its_delay_again_on_each_repetition()
+    {
+        float SilenceBeforeTheRepetition(float delay)
+        {
+            var nested = Sequence(Section("A"), Section("B"));
+            var sound = Sequence(
+                    new SectionData
+                    {
+                        Sound = nested,
+                        Delay = delay,
+                        Repititions = 2,
+                    }
+                )
+                .Play()!;
+            Host.RunUntil(() => Sounding == "B");
+            Host.RunUntil(() => Sounding == "");
+            var silence = Host.RunUntil(() => Sounding == "A");
+            Host.RunUntil(() => sound.IsPooled);
+            return silence;
+        }
+
+        Assert.Equal(SilenceBeforeTheRepetition(0) + 1, SilenceBeforeTheRepetition(1), 0.001f);
+    }
+
     [Fact]
     public void A_section_with_nothing_to_play_or_whose_child_was_stopped_is_passed_over()
     {
@@ -91,6 +141,13 @@ public sealed class SequenceSoundTests : SoundTest
     }
 
     private static SequenceSoundBank Sequence(params SectionData[] sections) => new() { Sections = sections };
+
+    private static T Delayed<T>(T bank, float delay)
+        where T : SoundBank
+    {
+        bank.DefaultDelay = delay;
+        return bank;
+    }
 
     private static SectionData Section(string name, int repetitions = 1, float delay = 0, bool loop = false) =>
         new()
