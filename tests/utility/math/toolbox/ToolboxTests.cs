@@ -18,6 +18,13 @@ public sealed class ToolboxTests : EngineTest
     }
 
     [Fact]
+    public void Reversed_integer_bounds_and_negative_counts_wrap_by_the_same_steps()
+    {
+        Assert.Equal([2, 2, 2, 3, 3], new[] { 2, 0, -2, 1, 5 }.Select(value => Wrap(value, 3, 0)));
+        Assert.Equal([-1, -1, -3, 0, 1], new[] { -1, -5, -3, -8, 5 }.Select(value => WrapIndex(value, -4)));
+    }
+
+    [Fact]
     public void Rounding_takes_ties_to_the_even_multiple()
     {
         Assert.Equal(new Vector3(1, 0, -1), RoundToNearest(new Vector3(0.75f, 0.25f, -1.25f), 0.5f));
