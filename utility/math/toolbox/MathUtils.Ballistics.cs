@@ -50,8 +50,8 @@ public static partial class MathUtils
         var (x, y) = (DistanceXZ(launchPosition, targetPosition), targetPosition.Y - launchPosition.Y);
         var (speedSquared, g) = (launchVelocity * launchVelocity, MathF.Abs(gravity));
         var root = MathF.Sqrt(speedSquared * speedSquared - g * (2 * speedSquared * y + g * x * x));
-        firstSoloution = MathF.Atan2(speedSquared + root, g * x) * Scalar.RadToDeg;
-        secondSolution = MathF.Atan2(speedSquared - root, g * x) * Scalar.RadToDeg;
+        firstSoloution = MathF.Atan2(speedSquared + root, g * x) * DegreesPerRadian;
+        secondSolution = MathF.Atan2(speedSquared - root, g * x) * DegreesPerRadian;
     }
 
     /// <summary>The directions for <see cref="CalculatePosibleProjectileLaunchAngles"/>.</summary>

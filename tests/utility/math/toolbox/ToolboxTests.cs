@@ -78,6 +78,26 @@ public sealed class ToolboxTests : EngineTest
     }
 
     [Fact]
+    public void Radians_become_degrees_by_the_single_precision_factor()
+    {
+        const float degreesPerRadian = 57.29578f;
+        CalculatePosibleProjectileLaunchAngles(Vector3.Zero, Vector3.Right * 5, 10, -10, out var steep, out var flat);
+        var yellow = new Colour(1, 1, 0);
+        var lab = yellow.ToLAB();
+        (float Degrees, float Radians)[] conversions =
+        [
+            (AngleFromOppositeAndAdjacent(1, 2), MathF.Atan(0.5f)),
+            (AngleFromOppositeAndHypotenuse(1, 2), MathF.Asin(0.5f)),
+            (AngleFromAdjacentAndHypotenuse(1, 2), MathF.Acos(0.5f)),
+            (new Vector2(1, 2).Angle(), MathF.Atan2(1, 2)),
+            (steep, MathF.Atan2(100 + MathF.Sqrt(7500), 50)),
+            (flat, MathF.Atan2(100 - MathF.Sqrt(7500), 50)),
+            (yellow.ToHCL().H, MathF.Atan2(lab.B, lab.A)),
+        ];
+        Assert.All(conversions, conversion => Assert.Equal(conversion.Radians * degreesPerRadian, conversion.Degrees));
+    }
+
+    [Fact]
     public void Angles_turn_the_shorter_way()
     {
         Assert.Equal(
