@@ -21,7 +21,7 @@ public struct HCLColour(float h, float c, float l, float a = 1)
         : this(0, 0, 0)
     {
         var lab = colour.ToLAB();
-        _h = MathUtils.WrapAngle(MathF.Atan2(lab.B, lab.A) * Scalar.RadToDeg);
+        _h = MathUtils.WrapAngle(MathF.Atan2(lab.B, lab.A) * MathUtils.DegreesPerRadian);
         (_c, _l, _a) = (float.Hypot(lab.A, lab.B), lab.L, colour.A);
     }
 

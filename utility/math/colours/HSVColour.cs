@@ -84,7 +84,11 @@ public struct HSVColour(float hue, float saturation, float value, float alpha)
 
     public void HueShift(float amount) => H += amount;
 
-    public readonly Colour ToRGB() => new(Channel(0), Channel(2), Channel(4), _a);
+    /// <summary>Grey needs no hue; any other colour whose hue is not finite lies off the wheel and is black.</summary>
+    public readonly Colour ToRGB() =>
+        _s == 0 ? new(_v, _v, _v, _a)
+        : float.IsFinite(_h) ? new(Channel(0), Channel(2), Channel(4), _a)
+        : new(0, 0, 0, _a);
 
     public readonly string GetHex() => ToRGB().ToHex();
 

@@ -54,8 +54,12 @@ public struct FloatRange(float min, float max) : ISerialisationListener
     /// <summary><see cref="Max"/> itself wraps to <see cref="Min"/>.</summary>
     public readonly float Wrap(float value) => MathUtils.Wrap(value, _min, _max);
 
-    /// <summary>A triangle wave that is at <see cref="Min"/> for 0 and at <see cref="Max"/> for <see cref="Length"/>.</summary>
-    public readonly float PingPong(float t) => _min + Scalar.PingPong(t, Length);
+    /// <summary>
+    /// A triangle wave that is at <see cref="Min"/> for 0 and at <see cref="Max"/> for the size of
+    /// <see cref="Length"/>, also when the ends are reversed.
+    /// </summary>
+    public readonly float PingPong(float t) =>
+        Length < 0 ? _min - Scalar.PingPong(t, -Length) : _min + Scalar.PingPong(t, Length);
 
     readonly void ISerialisationListener.OnBeforeSerialize() { }
 

@@ -1,7 +1,7 @@
 namespace Ketterlin;
 
-// Aiming a projectile of a given speed. Angles are above the horizontal, the sign of gravity plays no part, and
-// directions are unit vectors, or zero for a target straight above or below.
+// Aiming a projectile of a given speed. Angles are above the horizontal, the signs of speed and gravity play no part,
+// and directions are unit vectors, or zero for a target straight above or below.
 public static partial class MathUtils
 {
     private const float LevelRangeAngle = 45;
@@ -18,7 +18,10 @@ public static partial class MathUtils
         Vector3 targetPosition,
         float launchVelocity,
         float gravity
-    ) => launchVelocity * ArrivalSpeed(launchPosition, targetPosition, launchVelocity, gravity) / MathF.Abs(gravity);
+    ) =>
+        MathF.Abs(launchVelocity)
+        * ArrivalSpeed(launchPosition, targetPosition, launchVelocity, gravity)
+        / MathF.Abs(gravity);
 
     /// <summary>The angle of the longest throw down to the target's height; 45 if the target is not lower.</summary>
     public static float CalculateMaxRangeProjectileAngle(
@@ -47,8 +50,8 @@ public static partial class MathUtils
         var (x, y) = (DistanceXZ(launchPosition, targetPosition), targetPosition.Y - launchPosition.Y);
         var (speedSquared, g) = (launchVelocity * launchVelocity, MathF.Abs(gravity));
         var root = MathF.Sqrt(speedSquared * speedSquared - g * (2 * speedSquared * y + g * x * x));
-        firstSoloution = MathF.Atan2(speedSquared + root, g * x) * Scalar.RadToDeg;
-        secondSolution = MathF.Atan2(speedSquared - root, g * x) * Scalar.RadToDeg;
+        firstSoloution = MathF.Atan2(speedSquared + root, g * x) * DegreesPerRadian;
+        secondSolution = MathF.Atan2(speedSquared - root, g * x) * DegreesPerRadian;
     }
 
     /// <summary>The directions for <see cref="CalculatePosibleProjectileLaunchAngles"/>.</summary>

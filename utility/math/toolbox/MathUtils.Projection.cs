@@ -3,8 +3,11 @@ namespace Ketterlin;
 // A ray stands for the whole line through it, on both sides of its origin.
 public static partial class MathUtils
 {
-    /// <summary>The share of its squared spread that rounding alone can give a straight row of points as a determinant.</summary>
-    private const float CollinearNoise = 2e-7f;
+    /// <summary>
+    /// Rounding to float moves a point by up to 2^-23 of its distance from the origin, so a straight row of points can
+    /// spread across itself by the square of that share of their squared distances, here with a margin of 16.
+    /// </summary>
+    private const double CollinearNoise = 16.0 / (1L << 46);
 
     public static Vector3 ProjectPointOnRay(Ray ray, Vector3 point) =>
         ray.GetPoint(Vector3.Dot(point - ray.Origin, ray.Direction));
@@ -75,40 +78,50 @@ public static partial class MathUtils
 
         centroid /= points.Length;
 
-        var (x, y, z) = CovarianceRows(points, centroid);
+        var (xx, xy, xz, yy, yz, zz, squaredDistances) = Covariance(points, centroid);
 
-        // Any two rows span the plane; the pair with the largest determinant is the best conditioned.
-        var (normalX, normalY, normalZ) = (Vector3.Cross(y, z), Vector3.Cross(z, x), Vector3.Cross(x, y));
-        var determinant = MathF.Max(normalX.X, MathF.Max(normalY.Y, normalZ.Z));
-        var spread = x.X + y.Y + z.Z;
-        if (determinant <= CollinearNoise * spread * spread)
+        // Any two rows span the plane; the pair with the largest determinant is the best conditioned. In double
+        // precision, so that a thin but flat cloud keeps a determinant well above the rounding of a straight row.
+        var (detX, detY, detZ) = (yy * zz - yz * yz, xx * zz - xz * xz, xx * yy - xy * xy);
+        var determinant = Math.Max(detX, Math.Max(detY, detZ));
+        if (determinant <= CollinearNoise * (xx + yy + zz) * squaredDistances)
         {
             return false;
         }
 
-        var normal =
-            determinant == normalX.X ? normalX
-            : determinant == normalY.Y ? normalY
-            : normalZ;
+        var (normalX, normalY, normalZ) =
+            determinant == detX ? (detX, xz * yz - xy * zz, xy * yz - xz * yy)
+            : determinant == detY ? (xz * yz - xy * zz, detY, xy * xz - yz * xx)
+            : (xy * yz - xz * yy, xy * xz - yz * xx, detZ);
 
         // Without the division, the normal of a small cloud would be too short to normalise.
-        plane = new Plane(normal / determinant, centroid);
+        var normal = new Vector3(
+            (float)(normalX / determinant),
+            (float)(normalY / determinant),
+            (float)(normalZ / determinant)
+        );
+        plane = new Plane(normal, centroid);
         return true;
     }
 
-    /// <summary>Sums in double precision, or a long straight row would gather enough error to pass for a plane.</summary>
-    private static (Vector3 X, Vector3 Y, Vector3 Z) CovarianceRows(Vector3[] points, Vector3 centroid)
+    /// <summary>
+    /// The sums of the covariance matrix, and of the points' squared distances from the origin. In double precision, or
+    /// a long straight row would gather enough error to pass for a plane.
+    /// </summary>
+    private static (double XX, double XY, double XZ, double YY, double YZ, double ZZ, double Distances) Covariance(
+        Vector3[] points,
+        Vector3 centroid
+    )
     {
-        var (xx, xy, xz, yy, yz, zz) = (0d, 0d, 0d, 0d, 0d, 0d);
+        var (xx, xy, xz, yy, yz, zz, distances) = (0d, 0d, 0d, 0d, 0d, 0d, 0d);
         foreach (var point in points)
         {
             var offset = point - centroid;
             (double x, double y, double z) = (offset.X, offset.Y, offset.Z);
             (xx, xy, xz, yy, yz, zz) = (xx + x * x, xy + x * y, xz + x * z, yy + y * y, yz + y * z, zz + z * z);
+            distances += (double)point.X * point.X + (double)point.Y * point.Y + (double)point.Z * point.Z;
         }
 
-        return (Row(xx, xy, xz), Row(xy, yy, yz), Row(xz, yz, zz));
-
-        static Vector3 Row(double x, double y, double z) => new((float)x, (float)y, (float)z);
+        return (xx, xy, xz, yy, yz, zz, distances);
     }
 }

@@ -46,14 +46,32 @@ public static partial class MathUtils
         return period > 0 && (wrapped < lowerBound || wrapped >= upperBound) ? lowerBound : wrapped;
     }
 
-    /// <summary>Both bounds are included.</summary>
-    public static int Wrap(int value, int lowerBound, int upperBound) =>
-        lowerBound + WrapIndex(value - lowerBound, upperBound - lowerBound + 1);
+    /// <summary>Both bounds are included. Reversed bounds give a negative period and take the same steps.</summary>
+    public static int Wrap(int value, int lowerBound, int upperBound)
+    {
+        // In 64 bits, so that neither the period nor the lift from below the lower bound can overflow.
+        (long wrapped, long lower) = (value, lowerBound);
+        var period = upperBound - lower + 1;
+        if (wrapped < lower)
+        {
+            wrapped += ((lower - wrapped) / period + 1) * period;
+        }
 
-    /// <summary>Into [0, numElements), also from below zero.</summary>
+        return (int)(wrapped - (wrapped - lower) / period * period);
+    }
+
+    /// <summary>
+    /// Into [0, numElements), also from below zero. With a negative count the same steps keep a value on its own side
+    /// of zero, within the size of the count.
+    /// </summary>
     public static int WrapIndex(int value, int numElements)
     {
-        var remainder = value % numElements;
-        return remainder < 0 ? remainder + numElements : remainder;
+        long wrapped = value;
+        if (wrapped < 0)
+        {
+            wrapped += (1 - wrapped / numElements) * numElements;
+        }
+
+        return (int)(wrapped % numElements);
     }
 }

@@ -28,13 +28,13 @@ public static partial class MathUtils
         adjacent / MathF.Cos(degrees * DegToRad);
 
     public static float AngleFromOppositeAndHypotenuse(float opposite, float hypotenuse) =>
-        MathF.Asin(opposite / hypotenuse) * RadToDeg;
+        MathF.Asin(opposite / hypotenuse) * DegreesPerRadian;
 
     public static float AngleFromAdjacentAndHypotenuse(float adjacent, float hypotenuse) =>
-        MathF.Acos(adjacent / hypotenuse) * RadToDeg;
+        MathF.Acos(adjacent / hypotenuse) * DegreesPerRadian;
 
     public static float AngleFromOppositeAndAdjacent(float opposite, float adjacent) =>
-        MathF.Atan(opposite / adjacent) * RadToDeg;
+        MathF.Atan(opposite / adjacent) * DegreesPerRadian;
 
     // Squared and reciprocal circular functions and their inverses, in radians.
 

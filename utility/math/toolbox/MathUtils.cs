@@ -13,6 +13,9 @@ public static partial class MathUtils
     public const float SQUARE_ROOT_TWO = 1.4142135f;
     public const float E = MathF.E;
 
+    /// <summary>Degrees in a radian, to float precision; 180 over the float nearest π lands one step lower.</summary>
+    internal const float DegreesPerRadian = 57.29578f;
+
     /// <summary>The longer vector; the first on a tie.</summary>
     public static Vector3 Max(Vector3 a, Vector3 b) => b.LengthSquared > a.LengthSquared ? b : a;
 

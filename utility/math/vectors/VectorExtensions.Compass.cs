@@ -4,7 +4,7 @@ public static partial class VectorExtensions
 {
     /// <summary>The compass angle: degrees in [0, 360), clockwise from +Y. The zero vector gives 0.</summary>
     public static float Angle(this Vector2 vector) =>
-        vector is (0, 0) ? 0 : MathUtils.WrapAngle(MathF.Atan2(vector.X, vector.Y) * Scalar.RadToDeg);
+        vector is (0, 0) ? 0 : MathUtils.WrapAngle(MathF.Atan2(vector.X, vector.Y) * MathUtils.DegreesPerRadian);
 
     /// <inheritdoc cref="Angle(Vector2)"/>
     public static float Angle(this Vector3 vector) => vector.ToVector2().Angle();

@@ -20,6 +20,20 @@ public sealed class ColourTests
         Assert.Equal(hex.TrimStart('#')[..6].ToUpperInvariant() + "FF", hsv.GetHex());
     }
 
+    [Theory]
+    [InlineData(float.NaN, 1, 0)]
+    [InlineData(float.PositiveInfinity, 1, 0)]
+    [InlineData(float.NegativeInfinity, 0.5f, 0)]
+    [InlineData(float.NaN, 0, 0.5f)]
+    public void A_hue_that_is_not_finite_gives_black_unless_the_colour_is_grey(float hue, float saturation, float grey)
+    {
+        Assert.Equal(new Colour(grey, grey, grey, 0.25f), new HSVColour(hue, saturation, 0.5f, 0.25f).ToRGB());
+        Assert.Equal(
+            new Colour(grey, grey, grey),
+            new Colour(0.5f, 0.5f, 0.5f).WithSaturation(saturation).WithHue(hue)
+        );
+    }
+
     [Fact]
     public void Bad_hex_text_is_refused()
     {

@@ -37,6 +37,7 @@ public sealed class RangeTests : EngineTest
         Assert.Equal([0, 2], new[] { 0, 3 }.Select(new FloatRange(0.5f, 2.5f).Clamp));
         Assert.Equal([0, 9], new[] { 10f, -1 }.Select(new FloatRange(0, 10).Wrap));
         Assert.Equal([10, 15, 20, 15, 10], new[] { 0f, 5, 10, 15, 20 }.Select(new FloatRange(10, 20).PingPong));
+        Assert.Equal([20, 15, 10, 15, 20], new[] { 0f, 5, 10, 15, 20 }.Select(new FloatRange(20, 10).PingPong));
     }
 
     [Fact]

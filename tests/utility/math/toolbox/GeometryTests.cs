@@ -128,4 +128,26 @@ public sealed class GeometryTests
         Assert.False(TryFitPlaneToPoints([Vector3.Zero, Vector3.One, Vector3.One * 2], out _));
         Assert.False(TryFitPlaneToPoints([Vector3.Zero, new(1, 2, 3), new(3, 6, 9)], out _));
     }
+
+    [Theory]
+    [InlineData(0, 1, 0.0003f, true)]
+    [InlineData(0, 1000, 0.3f, true)]
+    [InlineData(1, 1, 0, false)]
+    [InlineData(1000, 1, 0, false)]
+    public void A_thin_triangle_spans_a_plane_and_a_straight_row_does_not(
+        float distance,
+        float length,
+        float width,
+        bool spans
+    )
+    {
+        var (start, along) = (new Vector3(1, -0.5f, 0.25f) * distance, new Vector3(0.6f, 0, 0.8f));
+        Vector3[] points = [start, start + along * length, start + along * (length / 2) + Vector3.Up * width];
+        Assert.Equal(spans, TryFitPlaneToPoints(points, out var plane));
+        if (spans)
+        {
+            Near.Equal(0, Vector3.Dot(plane.Normal, along));
+            Assert.All(points, point => Near.Equal(0, plane.SignedDistance(point), width * 1e-3f));
+        }
+    }
 }

@@ -28,6 +28,20 @@ public sealed class SolverTests : EngineTest
         Near.Equal(flat, CalculateBestProjectileLaunchDirection(_start, target, 10, -Gravity));
     }
 
+    [Theory]
+    [InlineData(0, 10)]
+    [InlineData(-15, 20)]
+    [InlineData(3, 6.3245554f)]
+    public void A_speed_and_its_negative_reach_as_far(float rise, float range)
+    {
+        var target = _start + new Vector3(3, rise, 4);
+        Near.Equal(range, CalculateMaxProjectileRange(_start, target, -10, Gravity));
+        Assert.Equal(
+            CalculateBestProjectileLaunchAngle(_start, target, 10, Gravity),
+            CalculateBestProjectileLaunchAngle(_start, target, -10, Gravity)
+        );
+    }
+
     [Fact]
     public void A_target_out_of_reach_gets_the_longest_throw()
     {

@@ -18,6 +18,13 @@ public sealed class ToolboxTests : EngineTest
     }
 
     [Fact]
+    public void Reversed_integer_bounds_and_negative_counts_wrap_by_the_same_steps()
+    {
+        Assert.Equal([2, 2, 2, 3, 3], new[] { 2, 0, -2, 1, 5 }.Select(value => Wrap(value, 3, 0)));
+        Assert.Equal([-1, -1, -3, 0, 1], new[] { -1, -5, -3, -8, 5 }.Select(value => WrapIndex(value, -4)));
+    }
+
+    [Fact]
     public void Rounding_takes_ties_to_the_even_multiple()
     {
         Assert.Equal(new Vector3(1, 0, -1), RoundToNearest(new Vector3(0.75f, 0.25f, -1.25f), 0.5f));
@@ -68,6 +75,26 @@ public sealed class ToolboxTests : EngineTest
         ];
         Assert.All(pairs, pair => Near.Equal(0.7f, pair.Back(pair.There(0.7f))));
         Assert.Equal((0, 1, -144, 1), (ATanH(0), TanH(100), LinearToDecibel(0), GetLogarithmicVolume(1.5f)));
+    }
+
+    [Fact]
+    public void Radians_become_degrees_by_the_single_precision_factor()
+    {
+        const float degreesPerRadian = 57.29578f;
+        CalculatePosibleProjectileLaunchAngles(Vector3.Zero, Vector3.Right * 5, 10, -10, out var steep, out var flat);
+        var yellow = new Colour(1, 1, 0);
+        var lab = yellow.ToLAB();
+        (float Degrees, float Radians)[] conversions =
+        [
+            (AngleFromOppositeAndAdjacent(1, 2), MathF.Atan(0.5f)),
+            (AngleFromOppositeAndHypotenuse(1, 2), MathF.Asin(0.5f)),
+            (AngleFromAdjacentAndHypotenuse(1, 2), MathF.Acos(0.5f)),
+            (new Vector2(1, 2).Angle(), MathF.Atan2(1, 2)),
+            (steep, MathF.Atan2(100 + MathF.Sqrt(7500), 50)),
+            (flat, MathF.Atan2(100 - MathF.Sqrt(7500), 50)),
+            (yellow.ToHCL().H, MathF.Atan2(lab.B, lab.A)),
+        ];
+        Assert.All(conversions, conversion => Assert.Equal(conversion.Radians * degreesPerRadian, conversion.Degrees));
     }
 
     [Fact]
