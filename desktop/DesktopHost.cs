@@ -15,7 +15,7 @@ internal sealed class DesktopHost : IDisposable
 
     /// <summary>
     /// Whether no frame has yet run with the shaders ready. Until then nothing is drawn, and the first scene may be a
-    /// loading screen that takes no input, so what the player presses waits for the frame after the first that is.
+    /// loading screen that takes no input, so what the player presses waits for the frame after the first one drawn.
     /// </summary>
     private bool _isLoading = true;
 
