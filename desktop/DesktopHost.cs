@@ -13,6 +13,12 @@ internal sealed class DesktopHost : IDisposable
     private readonly Task<GlRenderer> _warmUp;
     private GlRenderer? _renderer;
 
+    /// <summary>
+    /// Whether no frame has yet run with the shaders ready. Until then nothing is drawn, and the first scene may be a
+    /// loading screen that takes no input, so what the player presses waits for the frame after the first one drawn.
+    /// </summary>
+    private bool _isLoading = true;
+
     /// <summary>Starts the game while the shaders compile: between them they are most of the wait for the title.</summary>
     public DesktopHost(Window window, GameDefinition game, int seed)
     {
@@ -56,7 +62,7 @@ internal sealed class DesktopHost : IDisposable
             Step(pacer.AwaitFrame(isSeen ? Screen.CurrentMode.RefreshRate : UnseenFrameRate));
 
             // Until the shaders are ready, frames run undrawn, so that the game loads in the meantime.
-            if (isSeen && _warmUp.IsCompleted)
+            if (isSeen && !_isLoading)
             {
                 Draw();
                 Window.Present();
@@ -66,8 +72,10 @@ internal sealed class DesktopHost : IDisposable
 
     public void Step(float seconds)
     {
+        _events.IsHoldingInput = _isLoading;
         _events.Pump();
         Game.Step(seconds);
+        _isLoading = !_warmUp.IsCompleted;
         Window.FollowCursor();
     }
 

@@ -11,7 +11,14 @@ internal sealed unsafe class EventPump(Window window)
     /// <summary>Where the pointer is said to be while it is over some other window.</summary>
     private static readonly Vector2 _outside = new(-1, -1);
 
+    private readonly Queue<InputEvent> _held = new();
     private Vector2 _pointer;
+
+    /// <summary>
+    /// Whether the keyboard and the mouse wait, in order, for a frame that can take them. The window's own events go
+    /// on all the same. Once this is off, the next pump hands on first what has waited.
+    /// </summary>
+    public bool IsHoldingInput { get; set; }
 
     /// <summary>Turns a signal that would end the process, on whatever thread, into a request to quit in good order.</summary>
     public static void QuitInstead(PosixSignalContext signal)
@@ -22,6 +29,11 @@ internal sealed unsafe class EventPump(Window window)
 
     public void Pump()
     {
+        while (!IsHoldingInput && _held.TryDequeue(out var waited))
+        {
+            Input.Post(waited);
+        }
+
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
@@ -44,7 +56,7 @@ internal sealed unsafe class EventPump(Window window)
                 PostKey(KeyMap.Of(e.button.Button), e.button.down);
                 break;
             case SDL_EVENT_MOUSE_MOTION when window.IsCursorLocked:
-                Input.Post(InputEvent.MouseMoved(new Vector2(e.motion.xrel, -e.motion.yrel)));
+                Post(InputEvent.MouseMoved(new Vector2(e.motion.xrel, -e.motion.yrel)));
                 break;
             case SDL_EVENT_MOUSE_MOTION:
                 MovePointer(ToScreen(e.motion.x, e.motion.y));
@@ -53,7 +65,7 @@ internal sealed unsafe class EventPump(Window window)
                 MovePointer(_outside);
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
-                Input.Post(InputEvent.Scrolled(e.wheel.y));
+                Post(InputEvent.Scrolled(e.wheel.y));
                 break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
                 Application.NotifyFocus(e.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
@@ -71,11 +83,23 @@ internal sealed unsafe class EventPump(Window window)
         }
     }
 
-    private static void PostKey(KeyCode key, bool isDown)
+    private void Post(InputEvent inputEvent)
+    {
+        if (IsHoldingInput)
+        {
+            _held.Enqueue(inputEvent);
+        }
+        else
+        {
+            Input.Post(inputEvent);
+        }
+    }
+
+    private void PostKey(KeyCode key, bool isDown)
     {
         if (key != KeyCode.None)
         {
-            Input.Post(isDown ? InputEvent.KeyDown(key) : InputEvent.KeyUp(key));
+            Post(isDown ? InputEvent.KeyDown(key) : InputEvent.KeyUp(key));
         }
     }
 
@@ -84,7 +108,7 @@ internal sealed unsafe class EventPump(Window window)
         if (position != _pointer && !window.IsCursorLocked)
         {
             _pointer = position;
-            Input.Post(InputEvent.PointerMoved(position));
+            Post(InputEvent.PointerMoved(position));
         }
     }
 

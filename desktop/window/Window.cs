@@ -29,6 +29,12 @@ internal sealed unsafe partial class Window : IDisposable
             throw Failure(NoDisplay);
         }
 
+        var isX11 = SDL_GetCurrentVideoDriver() == "x11";
+        if (isX11)
+        {
+            XlibErrors.Catch();
+        }
+
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
@@ -39,18 +45,27 @@ internal sealed unsafe partial class Window : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
 
         var scale = MathF.Max(SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()), 1);
-        _window = SDL_CreateWindow(
-            title,
-            (int)(size.X * scale),
-            (int)(size.Y * scale),
-            SDL_WindowFlags.SDL_WINDOW_OPENGL
-                | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
-                | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
-        );
-        _context = _window is null ? null : SDL_GL_CreateContext(_window);
+        using (new Muffled())
+        {
+            _window = SDL_CreateWindow(
+                title,
+                (int)(size.X * scale),
+                (int)(size.Y * scale),
+                SDL_WindowFlags.SDL_WINDOW_OPENGL
+                    | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+                    | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            );
+            _context = _window is null ? null : SDL_GL_CreateContext(_window);
+        }
+
         if (_context is null)
         {
             throw Failure(NoOpenGl);
+        }
+
+        if (isX11)
+        {
+            XlibErrors.Watch(_window);
         }
 
         SDL_SetWindowMinimumSize(_window, _leastSize.X, _leastSize.Y);

@@ -4,29 +4,48 @@ public sealed class ExecutableTests
 {
     private static readonly Vector2Int _size = new(1280, 720);
 
-    [WindowFact]
-    public void Without_a_display_or_OpenGL_it_says_in_one_line_what_to_do()
+    /// <param name="serverOptions">Null for no display at all.</param>
+    /// <param name="setting">Mesa's ways of having no usable OpenGL; the indirect one is what a desktop forwarded over ssh gets.</param>
+    [WindowTheory]
+    [InlineData(null, "", "set DISPLAY")]
+    [InlineData("-extension GLX", "", "graphics driver")]
+    [InlineData("", "LIBGL_ALWAYS_INDIRECT=1", "graphics driver")]
+    [InlineData("", "GALLIUM_DRIVER=bogus", "graphics driver")]
+    [InlineData("", "LIBGL_DRIVERS_PATH=/nonexistent", "graphics driver")]
+    public void Without_a_display_or_OpenGL_it_says_in_one_line_what_to_do(
+        string? serverOptions,
+        string setting,
+        string advice
+    )
     {
-        using var withoutOpenGl = new VirtualDisplay(_size, "-extension GLX");
-        foreach (var (display, advice) in new[] { (null, "set DISPLAY"), (withoutOpenGl, "graphics driver") })
-        {
-            using var game = new GameProcess(display);
+        using var display = serverOptions is null ? null : new VirtualDisplay(_size, serverOptions);
+        using var game = new GameProcess(display, setting is "" ? [] : [setting]);
 
-            var (exitCode, errors) = game.AwaitExit();
+        var (exitCode, errors) = game.AwaitExit();
 
-            Assert.Equal(1, exitCode);
-            Assert.Contains(advice, Assert.Single(errors.Split('\n')));
-        }
+        Assert.Equal(1, exitCode);
+        Assert.Contains(advice, Assert.Single(errors.Split('\n')));
     }
 
-    [WindowFact]
-    public void It_ends_cleanly_when_its_window_is_closed()
+    /// <param name="destroyer">What xdotool does to the window; nothing asks the game to end instead.</param>
+    [WindowTheory]
+    [InlineData("")]
+    [InlineData("windowclose")]
+    [InlineData("windowkill")]
+    public void It_ends_cleanly_when_its_window_is_closed_or_destroyed_from_outside(string destroyer)
     {
         using var display = new VirtualDisplay(_size);
         using var game = new GameProcess(display);
         VirtualDisplay.Await(() => display.Capture().Pixels.Any(pixel => pixel.G > 0), "a picture");
 
-        game.Quit();
+        if (destroyer is "")
+        {
+            game.Quit();
+        }
+        else
+        {
+            display.Send($"search --name Pill {destroyer}");
+        }
 
         Assert.Equal((0, ""), game.AwaitExit());
     }

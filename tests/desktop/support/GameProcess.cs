@@ -13,7 +13,8 @@ internal sealed class GameProcess : IDisposable
     private readonly Task<string> _errors;
 
     /// <param name="display">Null leaves it without any.</param>
-    public GameProcess(VirtualDisplay? display)
+    /// <param name="settings">Further environment variables, each as NAME=value.</param>
+    public GameProcess(VirtualDisplay? display, params string[] settings)
     {
         var start = new ProcessStartInfo("dotnet", [typeof(DesktopHost).Assembly.Location])
         {
@@ -28,6 +29,11 @@ internal sealed class GameProcess : IDisposable
                 ["SDL_LOGGING"] = "*=quiet",
             },
         };
+        foreach (var setting in settings)
+        {
+            var nameAndValue = setting.Split('=', 2);
+            start.Environment[nameAndValue[0]] = nameAndValue[1];
+        }
         _process = Process.Start(start)!;
         _errors = _process.StandardError.ReadToEndAsync();
     }

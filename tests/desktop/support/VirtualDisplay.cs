@@ -5,18 +5,13 @@ namespace PillDuel.Desktop.Tests;
 /// <summary>A test that needs a <see cref="VirtualDisplay"/>. Where there can be none it is skipped, except in CI.</summary>
 public sealed class WindowFactAttribute : FactAttribute
 {
-    public WindowFactAttribute()
-    {
-        if (Environment.GetEnvironmentVariable("CI") != "true" && !(IsInstalled("Xvfb") && IsInstalled("xdotool")))
-        {
-            Skip = "Window tests need Xvfb and xdotool.";
-        }
-    }
+    public WindowFactAttribute() => Skip = VirtualDisplay.Unavailable;
+}
 
-    private static bool IsInstalled(string program) =>
-        (Environment.GetEnvironmentVariable("PATH") ?? "")
-            .Split(Path.PathSeparator)
-            .Any(folder => File.Exists(Path.Join(folder, program)));
+/// <summary>A table of cases that each need a <see cref="VirtualDisplay"/>, skipped as a <see cref="WindowFactAttribute"/> is.</summary>
+public sealed class WindowTheoryAttribute : TheoryAttribute
+{
+    public WindowTheoryAttribute() => Skip = VirtualDisplay.Unavailable;
 }
 
 /// <summary>An X server of the test's own, with a real pointer and keyboard. Pixels count from the bottom left.</summary>
@@ -36,6 +31,12 @@ internal sealed class VirtualDisplay : IDisposable
         _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
         Name = $":{_server.StandardOutput.ReadLine()}";
     }
+
+    /// <summary>Why there can be no display here, or null.</summary>
+    public static string? Unavailable =>
+        Environment.GetEnvironmentVariable("CI") != "true" && !(IsInstalled("Xvfb") && IsInstalled("xdotool"))
+            ? "Window tests need Xvfb and xdotool."
+            : null;
 
     /// <summary>The value for DISPLAY.</summary>
     public string Name { get; }
@@ -92,4 +93,9 @@ internal sealed class VirtualDisplay : IDisposable
         _server.Dispose();
         _folder.Delete(recursive: true);
     }
+
+    private static bool IsInstalled(string program) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "")
+            .Split(Path.PathSeparator)
+            .Any(folder => File.Exists(Path.Join(folder, program)));
 }

@@ -1,7 +1,37 @@
+using PillDuel.Content;
+
 namespace PillDuel.Desktop.Tests;
 
 public sealed class WindowTests
 {
+    [WindowFact]
+    public void Escape_pressed_as_the_window_appears_quits()
+    {
+        using var game = new WindowedGame(
+            PillDuelGame.Definition,
+            new Vector2Int(WindowedGame.Side, WindowedGame.Side)
+        );
+
+        game.Display.Send("key --delay 0 Escape");
+
+        game.StepUntil(() => Application.IsQuitRequested, "the game to quit");
+    }
+
+    /// <summary>The first scene, like a loading screen, takes nothing and moves on to the second at once.</summary>
+    [WindowTheory]
+    [InlineData("mousemove 10 20 key --delay 0 Escape", KeyCode.Escape)]
+    [InlineData("mousemove 10 20 mousedown 1 mouseup 1", KeyCode.Mouse0)]
+    public void What_is_pressed_while_the_game_loads_waits_for_the_scene_after(string press, KeyCode key)
+    {
+        using var game = new WindowedGame(() => new SceneObject().Add(new LoadsNextScene()), () => { });
+
+        game.Display.Send(press);
+
+        game.StepUntil(() => Input.WasPressed(key), "the press");
+        Assert.Equal(1, Scenes.Active.Index);
+        Assert.Equal(new Vector2(10, WindowedGame.Side - 1 - 20), Input.PointerPosition);
+    }
+
     [WindowFact]
     public void Clicks_and_keys_that_last_no_time_all_arrive_where_they_were_made()
     {
@@ -52,4 +82,9 @@ public sealed class WindowTests
         Screen.SetMode(new DisplayMode(400, 300, 60), FullScreenMode.Windowed);
         game.StepUntil(() => game.Host.Window.Size == new Vector2Int(400, 300), "the mode asked for");
     }
+}
+
+internal sealed class LoadsNextScene : Script
+{
+    protected override void OnStart() => Scenes.Load(Scenes.Active.Index + 1);
 }
