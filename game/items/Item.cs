@@ -53,8 +53,14 @@ internal sealed class Item : Script
 
     private static bool IsOffering => Rounds.CurrentState == RoundManager.RoundStates.OfferItems;
 
-    /// <summary>Whether a press now would do something. Whatever greets the pointer or glows asks this too.</summary>
+    /// <summary>Whether a press now would do something. What lifts or glows under the pointer asks this.</summary>
     public bool TakesPress => PressNow() != Press.None;
+
+    /// <summary>Whether the item answers the pointer's coming and going with its sound and wobble.</summary>
+    private bool AcceptsHover =>
+        _canBeUsed
+        && !Rounds.AnimationPlaying
+        && (AssignedUnit.IsPlayer ? Rounds.IsPlayersTurn || IsOffering : Rounds.IsPlayerCopying);
 
     /// <summary>A copy cat cannot be put down again, so taking it up with nothing to copy would end the player's moves for good.</summary>
     /// <remarks>The cue asks this every frame, so it allocates nothing.</remarks>
@@ -128,7 +134,7 @@ internal sealed class Item : Script
 
     protected override void OnPointerEnter()
     {
-        if (TakesPress)
+        if (AcceptsHover)
         {
             _mouseEnterFeedback.Play();
         }
@@ -136,7 +142,7 @@ internal sealed class Item : Script
 
     protected override void OnPointerExit()
     {
-        if (TakesPress)
+        if (AcceptsHover)
         {
             _mouseExitFeedback.Play();
         }

@@ -1,3 +1,4 @@
+using PillDuel.Content;
 using static PillDuel.RoundManager.RoundStates;
 
 namespace PillDuel.Tests;
@@ -139,18 +140,22 @@ public sealed class ItemTests : MatchTest
     [InlineData("an offer", true)]
     [InlineData("an opponent's item", false)]
     [InlineData("an opponent's item while a copy cat is up", true)]
-    public void An_item_greets_the_pointer_and_glows_exactly_when_a_press_would_take_it(string item, bool isTaken)
+    public void An_item_lifts_and_glows_under_the_pointer_exactly_when_a_press_would_take_it(string item, bool isTaken)
     {
         var pointed = Arrange(item);
+        // The highlight lifts the model, which is what carries the ghost.
+        var model = pointed.GetComponentInChildren<Ghost>()!.Transform;
 
         Seat.Hover(pointed);
-        var greeted = pointed._mouseEnterFeedback.IsPlaying;
         Host.Run(0.5f);
-        var glows = pointed.GetComponentInChildren<MeshRenderer>()!.Glow != Colour.Black;
+        var (lifts, glows) = (
+            model.LocalPosition.Length > 1e-4f,
+            model.GetComponentInChildren<MeshRenderer>()!.Glow != Colour.Black
+        );
         var before = Situation();
         Host.Tap(KeyCode.Mouse0);
 
-        Assert.Equal((isTaken, isTaken, isTaken), (greeted, glows, Situation() != before));
+        Assert.Equal((isTaken, isTaken, isTaken), (lifts, glows, Situation() != before));
 
         (bool, int, Item?, bool) Situation() =>
             (
