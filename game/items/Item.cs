@@ -53,15 +53,42 @@ internal sealed class Item : Script
 
     private static bool IsOffering => Rounds.CurrentState == RoundManager.RoundStates.OfferItems;
 
-    private bool AcceptsPress => _canBeUsed && !Rounds.AnimationPlaying;
+    /// <summary>Whether a press now would do something. What lifts or glows under the pointer asks this.</summary>
+    public bool TakesPress => PressNow() != Press.None;
 
+    /// <summary>Whether the item answers the pointer's coming and going with its sound and wobble.</summary>
     private bool AcceptsHover =>
-        AcceptsPress && (AssignedUnit.IsPlayer ? Rounds.IsPlayersTurn || IsOffering : Rounds.IsPlayerCopying);
+        _canBeUsed
+        && !Rounds.AnimationPlaying
+        && (AssignedUnit.IsPlayer ? Rounds.IsPlayersTurn || IsOffering : Rounds.IsPlayerCopying);
 
     /// <summary>A copy cat cannot be put down again, so taking it up with nothing to copy would end the player's moves for good.</summary>
-    private bool IsCopyCatWithNothingToCopy =>
-        _assignedItemData == ItemData.CopyCat
-        && UnitManager.Instance.AllUnits.SelectMany(unit => unit.ChosenItems).All(item => item == this);
+    /// <remarks>The cue asks this every frame, so it allocates nothing.</remarks>
+    private bool IsCopyCatWithNothingToCopy
+    {
+        get
+        {
+            if (_assignedItemData != ItemData.CopyCat)
+            {
+                return false;
+            }
+
+            var units = UnitManager.Instance.AllUnits;
+            for (var unit = 0; unit < units.Count; unit++)
+            {
+                var items = units[unit].ChosenItems;
+                for (var index = 0; index < items.Count; index++)
+                {
+                    if (items[index] != this)
+                    {
+                        return false;
+                    }
+                }
+            }
+
+            return true;
+        }
+    }
 
     public void SetUpUnit(Unit assignedUnit)
     {
@@ -123,30 +150,54 @@ internal sealed class Item : Script
 
     protected override void OnPointerPress()
     {
-        if (!AcceptsPress)
+        var player = UnitManager.Instance.PlayerUnit;
+        switch (PressNow())
         {
-            return;
+            case Press.Choose:
+                ChooseItem();
+                break;
+            case Press.Copy:
+                player.StartRoutine(player.CopyItem(this, player));
+                break;
+            case Press.TakeUp:
+                ItemManager.Instance.StartRoutine(ItemManager.Instance.UseItem(this));
+                player.RemoveItem(this);
+                _canBeUsed = false;
+                break;
+        }
+    }
+
+    private Press PressNow()
+    {
+        if (!_canBeUsed || Rounds.AnimationPlaying)
+        {
+            return Press.None;
         }
 
         var player = UnitManager.Instance.PlayerUnit;
         if (IsOffering && AssignedUnit == player && !player.ChosenItems.Contains(this))
         {
-            ChooseItem();
+            return Press.Choose;
         }
-        else if (Rounds.IsPlayerCopying)
+
+        if (Rounds.IsPlayerCopying)
         {
-            player.StartRoutine(player.CopyItem(this, player));
+            return Press.Copy;
         }
-        else if (
+
+        var isPlayersMove =
             Rounds.IsPlayersTurn
             && AssignedUnit == player
             && player.CurrentlyUsingItem is null
-            && !IsCopyCatWithNothingToCopy
-        )
-        {
-            ItemManager.Instance.StartRoutine(ItemManager.Instance.UseItem(this));
-            player.RemoveItem(this);
-            _canBeUsed = false;
-        }
+            && !IsCopyCatWithNothingToCopy;
+        return isPlayersMove ? Press.TakeUp : Press.None;
+    }
+
+    private enum Press
+    {
+        None,
+        Choose,
+        Copy,
+        TakeUp,
     }
 }

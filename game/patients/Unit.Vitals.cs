@@ -89,12 +89,20 @@ internal sealed partial class Unit
     public IEnumerator UpdateHealth(int healthAmountChange)
     {
         var isLoss = healthAmountChange < 0;
+        var isLastDeath = isLoss && _currentHealth + healthAmountChange <= 0;
         if (isLoss)
         {
-            yield return PlayDeath(isLastDeath: _currentHealth + healthAmountChange <= 0);
+            yield return PlayDeath(isLastDeath);
         }
 
+        var hadHearts = _currentHealth > 0;
         _currentHealth = Math.Min(_currentHealth + healthAmountChange, _health);
+        if (isLoss && !isLastDeath && hadHearts && _currentHealth <= 0)
+        {
+            // Another loss was still playing when this one began, and each counted on the other's heart.
+            yield return PlayDeath(isLastDeath: true);
+        }
+
         CameraManager.Instance.ChangeCameraType(
             IsPlayer ? CameraManager.CameraType.PlayerHealthView : CameraManager.CameraType.EnemyHealthView
         );

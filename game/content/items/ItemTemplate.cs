@@ -35,19 +35,17 @@ internal static class ItemTemplate
 
     private static Cue CueOf(Item item)
     {
-        var (rounds, owner) = (RoundManager.Instance, item.AssignedUnit);
-        if (rounds.AnimationPlaying)
+        if (RoundManager.Instance.AnimationPlaying)
         {
             return Cue.None;
         }
 
-        if (owner.CurrentlyUsingItem == item)
+        if (item.AssignedUnit.CurrentlyUsingItem == item)
         {
             return Cue.Waiting;
         }
 
-        var isMove = rounds.IsPlayersTurn ? owner.CurrentlyUsingItem is null : owner.ItemOptions.Contains(item);
-        return rounds.IsPlayerCopying || (owner.IsPlayer && isMove) ? Cue.Pressable : Cue.None;
+        return item.TakesPress ? Cue.Pressable : Cue.None;
     }
 
     private static void SetDown(Item item)

@@ -40,17 +40,18 @@ internal static class MatchScreen
         form.MainButton(Texts.Continue, Pictograms.Play, ui.OnClickJiXu);
     }
 
+    /// <summary>A line of the form that names a key. The key is printed plainly, for a click on it does nothing.</summary>
     private static void KeyReminder(SceneObject form, int line, string key, Texture sign, string effect)
     {
         const float Height = 100;
         var row = form.Panel(key, Row(158 + line * Height, Height, Forms.Margin, Forms.Margin));
-        var cap = row.Picture(
+        row.Label(
             UiRect.At(Alignment.MiddleRight, new(210, 60)),
+            key,
+            Lettering.Strong,
             Inks.Print,
-            Stationery.Border,
-            corner: 16
+            Alignment.MiddleRight
         );
-        cap.SceneObject.Label(UiRect.Fill(), key, Lettering.Small, Inks.Print, Alignment.MiddleCentre);
         row.Picture(UiRect.At(Alignment.MiddleLeft, new(52, 52), new(10, 0)), Inks.Print, sign);
         row.Label(UiRect.Fill(left: 92), effect, Lettering.Writing, Inks.Print);
         row.Picture(Row(Height, 2), Inks.Ruling);

@@ -1,3 +1,4 @@
+using PillDuel.Content;
 using static PillDuel.RoundManager.RoundStates;
 
 namespace PillDuel.Tests;
@@ -131,6 +132,40 @@ public sealed class ItemTests : MatchTest
         Assert.Equal(his.AssignedItemData.itemName, shown.Value);
     }
 
+    [Theory]
+    [InlineData("a lone copy cat", false)]
+    [InlineData("a copy cat with something to copy", true)]
+    [InlineData("an item of his own while a hammer is up", false)]
+    [InlineData("an item that he holds while offers are out", false)]
+    [InlineData("an offer", true)]
+    [InlineData("an opponent's item", false)]
+    [InlineData("an opponent's item while a copy cat is up", true)]
+    public void An_item_lifts_and_glows_under_the_pointer_exactly_when_a_press_would_take_it(string item, bool isTaken)
+    {
+        var pointed = Arrange(item);
+        // The highlight lifts the model, which is what carries the ghost.
+        var model = pointed.GetComponentInChildren<Ghost>()!.Transform;
+
+        Seat.Hover(pointed);
+        Host.Run(0.5f);
+        var (lifts, glows) = (
+            model.LocalPosition.Length > 1e-4f,
+            model.GetComponentInChildren<MeshRenderer>()!.Glow != Colour.Black
+        );
+        var before = Situation();
+        Host.Tap(KeyCode.Mouse0);
+
+        Assert.Equal((isTaken, isTaken, isTaken), (lifts, glows, Situation() != before));
+
+        (bool, int, Item?, bool) Situation() =>
+            (
+                pointed.CanBeUsed,
+                Seat.Player.ChosenItems.Count,
+                Seat.Player.CurrentlyUsingItem,
+                RoundManager.Instance.AnimationPlaying
+            );
+    }
+
     /// <summary>A use sequence leaves no item behind and gives the camera back.</summary>
     internal static void AssertTidy()
     {
@@ -139,6 +174,38 @@ public sealed class ItemTests : MatchTest
             Scenes.FindAll<Item>().Except(units.SelectMany(unit => unit.ChosenItems.Concat(unit.ItemOptions)))
         );
         Assert.NotSame(CameraManager.Instance._useItemCamera, Camera.Main!.GetComponent<CameraDirector>()!.Live);
+    }
+
+    /// <summary>Sets up the player's turn, or the offers, with the item to point at.</summary>
+    private Item Arrange(string item)
+    {
+        Deal(item.Contains("offer") ? "W" : "W W");
+        switch (item)
+        {
+            case "a lone copy cat":
+                return Give(Seat.Player, "CopyCat");
+            case "a copy cat with something to copy":
+                Give(Seat.Opponent, "Hammer");
+                return Give(Seat.Player, "CopyCat");
+            case "an item of his own while a hammer is up":
+                var vaccine = Give(Seat.Player, "Vaccine");
+                Use("Hammer");
+                Seat.WaitForMove();
+                return vaccine;
+            case "an opponent's item":
+                return Give(Seat.Opponent, "Hammer");
+            case "an opponent's item while a copy cat is up":
+                var his = Give(Seat.Opponent, "Hammer");
+                Use("CopyCat");
+                Seat.WaitForMove();
+                return his;
+            default:
+                var held = Give(Seat.Player, "Vaccine");
+                Seat.Press(Plain);
+                Host.RunUntil(() => Seat.State == OfferItems);
+                Seat.WaitForMove();
+                return item == "an offer" ? Seat.Player.ItemOptions[0] : held;
+        }
     }
 
     private Item Use(string kind)

@@ -197,6 +197,26 @@ public sealed class RoundTests : MatchTest
         Assert.Equal((hearts, hearts), (Seat.Opponent.CurrentHealth, Seat.Player.CurrentHealth));
     }
 
+#if DEBUG
+    [Theory]
+    [InlineData(KeyCode.K)]
+    [InlineData(KeyCode.L)]
+    public void A_debug_key_pressed_again_before_the_last_loss_has_played_still_ends_the_match_at_no_hearts(KeyCode key)
+    {
+        var patient = key == KeyCode.K ? Seat.Opponent : Seat.Player;
+        for (var press = 0; press < patient._health; press++)
+        {
+            Host.Tap(key);
+            Host.Run(0.5f);
+        }
+
+        Host.RunUntil(() => !Seat.IsInMatch || patient.CurrentHealth <= 0, limit: 30);
+        Host.RunUntil(() => !Seat.IsInMatch, limit: 10);
+
+        Assert.Equal(PillDuelGame.EndSceneName, Scenes.Active.Name);
+    }
+#endif
+
     [Fact]
     public void Escape_quits_at_once()
     {

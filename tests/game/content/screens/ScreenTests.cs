@@ -84,6 +84,21 @@ public sealed class ScreenTests : MatchTest
     }
 
     [Fact]
+    public void On_the_paused_match_only_buttons_wear_a_buttons_frame()
+    {
+        Seat.Press(Texts.Pause);
+        Host.Run(1);
+
+        var framed = Scenes.FindAll<Image>().Where(image => image.Texture == Stationery.Border).ToArray();
+        Assert.NotEmpty(framed);
+        Assert.All(framed, image => Assert.NotNull(image.GetComponentInParent<Button>()));
+        Assert.Superset(
+            new HashSet<string> { "Backspace", "Esc" },
+            Scenes.FindAll<Text>().Select(text => text.Value).ToHashSet()
+        );
+    }
+
+    [Fact]
     public void The_turn_cue_follows_the_match()
     {
         AssertCue(Texts.OpenBottles);
